@@ -58,6 +58,8 @@ public sealed class World : IDisposable
 
     public RoutineRunner Routines { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     public Stage Stage { get; } = new();
 
     /// <summary>How many frames a second the game asks of its window.</summary>
@@ -81,6 +83,7 @@ public sealed class World : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Lifecycle.RunPhysicsSteps();
+            Physics.Step();
         }
 
         Lifecycle.RunEachFrame();

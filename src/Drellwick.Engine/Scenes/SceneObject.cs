@@ -21,7 +21,15 @@ public sealed class SceneObject : IMortal
     public string? Tag { get; set; }
 
     /// <summary>The physics layer, from 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Revision++;
+        }
+    }
 
     public Transform Transform { get; }
 
@@ -40,6 +48,9 @@ public sealed class SceneObject : IMortal
     public bool IsAlive { get; private set; } = true;
 
     public bool IsGoing { get; private set; }
+
+    /// <summary>Counts up when any object moves or changes layer, which ends what was remembered about rays.</summary>
+    internal static long Revision { get; set; }
 
     internal bool IsKeptAcrossScenes { get; private set; }
 

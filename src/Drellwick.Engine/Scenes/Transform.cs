@@ -91,6 +91,7 @@ public sealed class Transform
         }
 
         _isStale = true;
+        SceneObject.Revision++;
         var children = _object.Children;
         for (var i = 0; i < children.Count; i++)
         {
