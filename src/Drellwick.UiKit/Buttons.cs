@@ -1,6 +1,8 @@
 namespace Drellwick.UiKit;
 
-/// <summary>Buttons that stand on a lip, lighten under the pointer, sink when pressed and turn grey when unusable.</summary>
+/// <summary>
+/// Buttons that stand on a lip, lighten under the pointer, sink when pressed and turn grey when unusable.
+/// </summary>
 public static class Buttons
 {
     private const float Radius = 42;
@@ -44,5 +46,6 @@ public static class Buttons
 
     /// <summary>The text of a text button.</summary>
     public static Text Label(this Button button) =>
-        button.Face().FindChild("Label")?.Get<Text>() ?? throw new InvalidOperationException("The button has no label.");
+        button.Face().FindChild("Label")?.Get<Text>()
+        ?? throw new InvalidOperationException("The button has no label.");
 }

@@ -1,6 +1,8 @@
 namespace Drellwick.UiKit;
 
-/// <summary>The colours of a raised surface: its face from top to bottom, and the darker lip that it stands on.</summary>
+/// <summary>
+/// The colours of a raised surface: its face from top to bottom, and the darker lip that it stands on.
+/// </summary>
 public sealed record Tone(Color Top, Color Bottom, Color Lip);
 
 public static class Palette

@@ -22,7 +22,8 @@ public static class Panels
 
     /// <summary>Adds a sheet over the whole window that keeps the pointer from whatever lies behind it.</summary>
     public static SceneObject AddBlocker(this SceneObject parent, Color? color = null) =>
-        parent.AddChild("Blocker").CoverWindow().Add(new Box { Color = color ?? Color.Clear, BlocksPointer = true }).Object;
+        parent.AddChild("Blocker").CoverWindow()
+            .Add(new Box { Color = color ?? Color.Clear, BlocksPointer = true }).Object;
 
     /// <summary>A face that stands on a lip. Returns the face, to put content on.</summary>
     public static SceneObject Raised(this SceneObject target, Tone tone, float radius)
@@ -43,7 +44,9 @@ public static class Panels
         return face;
     }
 
-    /// <summary>Adds a dimmed screen with a sheet of paper in its middle that eases in under a title. Returns the sheet.</summary>
+    /// <summary>
+    /// Adds a dimmed screen with a sheet of paper in its middle that eases in under a title. Returns the sheet.
+    /// </summary>
     public static SceneObject AddSheet(this SceneObject parent, string title, Tone tone, float width, float height)
     {
         parent.AddBlocker(Palette.Dim);
@@ -59,7 +62,8 @@ public static class Panels
     public static Dialog AddDialog(this SceneObject parent, string title, Tone tone, float width, float height)
     {
         var sheet = parent.AddSheet(title, tone, width, height);
-        var close = sheet.AddChild("Close").Place(Anchor.TopRight, -48, -16, 104, 114).IconButton(Art.Close, Palette.Pink);
+        var close =
+            sheet.AddChild("Close").Place(Anchor.TopRight, -48, -16, 104, 114).IconButton(Art.Close, Palette.Pink);
         return new Dialog(sheet, close);
     }
 

@@ -1,6 +1,8 @@
 namespace Drellwick.UiKit;
 
-/// <summary>Eases its object in whenever it appears, whether by activation or because the group above it is shown.</summary>
+/// <summary>
+/// Eases its object in whenever it appears, whether by activation or because the group above it is shown.
+/// </summary>
 public sealed class PopIn : Component
 {
     private const float Seconds = 0.28f;

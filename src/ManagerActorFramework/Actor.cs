@@ -1,6 +1,8 @@
 namespace ManagerActorFramework;
 
-/// <summary>A component that belongs to the manager <typeparamref name="T"/>, and destroys itself without one.</summary>
+/// <summary>
+/// A component that belongs to the manager <typeparamref name="T"/>, and destroys itself without one.
+/// </summary>
 public abstract class Actor<T> : LifecycleExecutor
     where T : Manager<T>
 {

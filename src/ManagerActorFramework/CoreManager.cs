@@ -28,7 +28,9 @@ public sealed class CoreManager : Component
 
     public override int Order => ExecutionOrder.Registry;
 
-    /// <summary>Where the framework tells what it does. It is silent; put a breakpoint here to follow the buses.</summary>
+    /// <summary>
+    /// Where the framework tells what it does. It is silent; put a breakpoint here to follow the buses.
+    /// </summary>
     public static void Log(LogLevel level, string message, object? argument) { }
 
     /// <returns>False when the type has a manager already.</returns>

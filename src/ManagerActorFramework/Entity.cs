@@ -38,7 +38,9 @@ public abstract class Entity<T>
 
     public static T? Get(string id) => _entities.GetValueOrDefault(id);
 
-    /// <returns>False when the entity has an id already, or this one is taken or not 4 to 32 letters and digits.</returns>
+    /// <returns>
+    /// False when the entity has an id already, or this one is taken or not 4 to 32 letters and digits.
+    /// </returns>
     public bool Register(string id)
     {
         if (Id.Length > 0 || !IdRegex.IsMatch(id) || !_entities.TryAdd(id, _derived))

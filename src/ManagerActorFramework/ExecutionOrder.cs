@@ -1,6 +1,8 @@
 namespace ManagerActorFramework;
 
-/// <summary>Records where a component type stands in the order of creation; its <c>Order</c> tells the engine.</summary>
+/// <summary>
+/// Records where a component type stands in the order of creation; its <c>Order</c> tells the engine.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class ExecutionOrder(int order) : Attribute
 {

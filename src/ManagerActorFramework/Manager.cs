@@ -1,6 +1,8 @@
 namespace ManagerActorFramework;
 
-/// <summary>The one manager of its type <typeparamref name="T"/>, with its actors and its synchronous event bus.</summary>
+/// <summary>
+/// The one manager of its type <typeparamref name="T"/>, with its actors and its synchronous event bus.
+/// </summary>
 [ExecutionOrder(ExecutionOrder.Managers)]
 public abstract class Manager<T> : LifecycleExecutor
     where T : Manager<T>
@@ -39,7 +41,9 @@ public abstract class Manager<T> : LifecycleExecutor
         CoreManager.Log(LogLevel.Info, $"Unsubscribed from {managerEvent} at {priority}", subscription.Target);
     }
 
-    /// <summary>Returns when every handler has run. An exception in one stops the delivery and reaches the caller.</summary>
+    /// <summary>
+    /// Returns when every handler has run. An exception in one stops the delivery and reaches the caller.
+    /// </summary>
     public void Publish(ManagerEvents managerEvent, params object[] arguments) => _Publish(managerEvent, arguments);
 
     /// <summary>The registered actors whose type is exactly <typeparamref name="TActor"/>.</summary>

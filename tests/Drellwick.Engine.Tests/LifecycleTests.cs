@@ -50,7 +50,8 @@ public class LifecycleTests
         test.Step(2, secondsEach: 0);
         Assert.Empty(_journal);
 
-        test.Root.AddChild("Waker").Add(new Probe("waker", [])).React = moment => sleeper.SetActive(moment is "each" or "after");
+        test.Root.AddChild("Waker").Add(new Probe("waker", [])).React = moment =>
+            sleeper.SetActive(moment is "each" or "after");
         test.Step(secondsEach: 0);
         Assert.Equal(["inner created", "inner enabled"], _journal);
 

@@ -22,7 +22,9 @@ public class PointerAndUiTests
             return (pointer.WentDown, pointer.IsHeld, pointer.WentUp, pointer.Position.X);
         });
 
-        Assert.Equal([(true, true, false, 1), (false, false, true, 2), (true, true, false, 3), (false, true, false, 3)], seen.ToList());
+        Assert.Equal(
+            [(true, true, false, 1), (false, false, true, 2), (true, true, false, 3), (false, true, false, 3)],
+            seen.ToList());
     }
 
     [Fact]
@@ -94,7 +96,8 @@ public class PointerAndUiTests
     {
         using var test = TestWorld.Start();
         var row = test.Root.AddChild("Row").Add(new Stack(StackAxis.LeftToRight, spacing: 20)).Object;
-        SceneObject[] cells = [.. new[] { 100, 500, 40 }.Select(width => row.AddChild("Cell").Place(Anchor.Center, 0, 0, width, 10))];
+        SceneObject[] cells =
+            [.. new[] { 100, 500, 40 }.Select(width => row.AddChild("Cell").Place(Anchor.Center, 0, 0, width, 10))];
         cells[1].SetActive(false);
 
         test.Step();

@@ -35,7 +35,8 @@ public class TimingTests
         IEnumerator<Wait> Steps()
         {
             frames.Add(test.World.Clock.Frame);
-            foreach (var wait in new[] { Wait.NextFrame, Wait.Seconds(0.4f), Wait.RealSeconds(0.4f), Wait.Until(() => isOpen) })
+            Wait[] waits = [Wait.NextFrame, Wait.Seconds(0.4f), Wait.RealSeconds(0.4f), Wait.Until(() => isOpen)];
+            foreach (var wait in waits)
             {
                 yield return wait;
                 frames.Add(test.World.Clock.Frame);
@@ -85,7 +86,8 @@ public class TimingTests
 
         async void Work()
         {
-            foreach (var next in new[] { test.World.MainThread.NextFrame, () => result.Task, test.World.MainThread.NextFrame })
+            var nextFrame = test.World.MainThread.NextFrame;
+            foreach (var next in new[] { nextFrame, () => result.Task, nextFrame })
             {
                 await next();
                 resumed.Add((test.World.Clock.Frame, Environment.CurrentManagedThreadId));

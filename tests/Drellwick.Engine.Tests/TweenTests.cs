@@ -37,7 +37,8 @@ public class TweenTests
     public void ATweenEndsSilentlyWithItsTargetOrWhenKilled()
     {
         using var test = TestWorld.Start();
-        SceneObject[] cubes = [test.Root.AddChild("Destroyed"), test.Root.AddChild("ByTarget"), test.Root.AddChild("ById")];
+        SceneObject[] cubes =
+            [test.Root.AddChild("Destroyed"), test.Root.AddChild("ByTarget"), test.Root.AddChild("ById")];
         foreach (var cube in cubes)
         {
             cube.MoveTo(Vector3.One, 1).WithId(cube.Name).Then(() => Assert.Fail($"{cube.Name} completed."));

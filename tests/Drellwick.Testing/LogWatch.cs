@@ -1,6 +1,8 @@
 namespace Drellwick.Testing;
 
-/// <summary>Listens to the log, and fails a test in which an exception is logged that the test did not expect.</summary>
+/// <summary>
+/// Listens to the log, and fails a test in which an exception is logged that the test did not expect.
+/// </summary>
 public sealed class LogWatch : IDisposable
 {
     private readonly List<string> _expected = [];

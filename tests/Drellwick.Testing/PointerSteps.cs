@@ -28,7 +28,9 @@ public static class PointerSteps
     public static void Click(this TestWorld test, Control control) =>
         test.ClickWhenReachable(() => test.CanReach(control) ? control : null, control.Object.Name);
 
-    /// <summary>Waits for a control within reach whose object has this name or whose label begins so, and clicks it.</summary>
+    /// <summary>
+    /// Waits for a control within reach whose object has this name or whose label begins so, and clicks it.
+    /// </summary>
     public static void Click(this TestWorld test, string nameOrLabel) =>
         test.ClickWhenReachable(() => test.Reachable(nameOrLabel), nameOrLabel);
 
@@ -47,11 +49,13 @@ public static class PointerSteps
         && hit.Graphic.Object.GetAbove<Control>() == control;
 
     /// <summary>The middle of a piece of UI.</summary>
-    public static Vector2 PixelOf(this TestWorld test, SceneObject target) => test.Screen.ToPixel(Placement.Of(target).Center);
+    public static Vector2 PixelOf(this TestWorld test, SceneObject target) =>
+        test.Screen.ToPixel(Placement.Of(target).Center);
 
     /// <summary>Every text that is being drawn, back to front.</summary>
     public static List<string> Texts(this TestWorld test) =>
-        [.. test.Items().Where(item => item.Alpha > 0).Select(item => item.Graphic).OfType<Text>().Select(text => text.Value)];
+        [.. test.Items().Where(item => item.Alpha > 0).Select(item => item.Graphic)
+            .OfType<Text>().Select(text => text.Value)];
 
     public static bool Shows(this TestWorld test, string text) => test.Texts().Contains(text);
 

@@ -77,7 +77,8 @@ public class TestWorld : IDisposable
 
     /// <summary>Steps until a condition holds, and fails if the world's clock runs past the limit first.</summary>
     public void RunUntil(
-        Func<bool> condition, float limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string? what = null)
+        Func<bool> condition, float limitSeconds =
+            30, [CallerArgumentExpression(nameof(condition))] string? what = null)
     {
         for (var frame = 0; !condition(); frame++)
         {
@@ -92,7 +93,8 @@ public class TestWorld : IDisposable
 
     /// <summary>The first component of a kind on an active object.</summary>
     public T Find<T>()
-        where T : class => World.Scenes.Find<T>() ?? throw new InvalidOperationException($"No active {typeof(T).Name}.");
+        where T : class =>
+            World.Scenes.Find<T>() ?? throw new InvalidOperationException($"No active {typeof(T).Name}.");
 
     public void Dispose()
     {

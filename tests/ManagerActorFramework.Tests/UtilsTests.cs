@@ -78,8 +78,8 @@ public class UtilsTests
         Assert.Null(Jukebox.Instance);
     }
 
-    private sealed class Table(int rows)
-        : LevelManagerBase<Table>([.. Enumerable.Range(0, rows).Select(row => new Level(() => new SceneObject($"{row}")))]);
+    private sealed class Table(int rows) : LevelManagerBase<Table>(
+        [.. Enumerable.Range(0, rows).Select(row => new Level(() => new SceneObject($"{row}")))]);
 
     private sealed class Screens : UiActorBase<Table>;
 

@@ -1,6 +1,8 @@
 namespace Drellwick.Engine.Animation;
 
-/// <summary>An animation: <paramref name="Pose"/> shows it as it stands at a share of its length, from 0 to 1.</summary>
+/// <summary>
+/// An animation: <paramref name="Pose"/> shows it as it stands at a share of its length, from 0 to 1.
+/// </summary>
 public sealed record Clip(float Seconds, Action<float> Pose)
 {
     public bool Loops { get; init; }

@@ -10,7 +10,9 @@ public interface IPreferenceStore
     void Write(string key, string value);
 }
 
-/// <summary>Small values kept by key on this computer. Every change is stored at once; there is nothing to flush.</summary>
+/// <summary>
+/// Small values kept by key on this computer. Every change is stored at once; there is nothing to flush.
+/// </summary>
 public sealed class Preferences(IPreferenceStore store)
 {
     private readonly Dictionary<string, string> _values = new(store.ReadAll());

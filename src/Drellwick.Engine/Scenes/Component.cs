@@ -132,7 +132,9 @@ public abstract class Component : IMortal
         }
     }
 
-    /// <summary>Once, when the object first is active in the scene, and before any object that came with it is enabled.</summary>
+    /// <summary>
+    /// Once, when the object first is active in the scene, and before any object that came with it is enabled.
+    /// </summary>
     protected virtual void WhenCreated() { }
 
     protected virtual void WhenEnabled() { }

@@ -17,7 +17,9 @@ internal sealed class Lifecycle
     private readonly Queue<SceneObject> _doomedObjects = new();
     private readonly Queue<Component> _doomedComponents = new();
 
-    /// <summary>Runs the creation steps that are due, and only then tells each component that it went on or off.</summary>
+    /// <summary>
+    /// Runs the creation steps that are due, and only then tells each component that it went on or off.
+    /// </summary>
     public static void Settle(List<Component>? components)
     {
         if (components is null)
@@ -98,7 +100,8 @@ internal sealed class Lifecycle
         }
     }
 
-    private static Component[] InOrder(IEnumerable<Component> components) => [.. components.OrderBy(each => each.Order)];
+    private static Component[] InOrder(IEnumerable<Component> components) =>
+        [.. components.OrderBy(each => each.Order)];
 
     private void Begin(Component component)
     {

@@ -184,7 +184,9 @@ public sealed class SceneObject : IMortal
 
     internal static SceneObject CreateRoot() => new("Root") { IsActive = true };
 
-    /// <summary>Takes over a whole built scene at once, so that the order of creation holds across its objects.</summary>
+    /// <summary>
+    /// Takes over a whole built scene at once, so that the order of creation holds across its objects.
+    /// </summary>
     internal void AdoptChildrenOf(SceneObject built)
     {
         List<Component>? touched = null;
@@ -236,7 +238,9 @@ public sealed class SceneObject : IMortal
         Lifecycle.Settle(touched);
     }
 
-    /// <summary>Hands activity and doom down the tree, and collects the components whose objects went on or off.</summary>
+    /// <summary>
+    /// Hands activity and doom down the tree, and collects the components whose objects went on or off.
+    /// </summary>
     private void Inherit(ref List<Component>? touched)
     {
         var isActive = IsAlive && IsActiveSelf && Parent is { IsActive: true };

@@ -1,6 +1,8 @@
 namespace Drellwick.Engine.Scenes;
 
-/// <summary>An object's place: left-handed, y up, z away from the camera. World values are worked out on demand.</summary>
+/// <summary>
+/// An object's place: left-handed, y up, z away from the camera. World values are worked out on demand.
+/// </summary>
 public sealed class Transform
 {
     private readonly SceneObject _object;

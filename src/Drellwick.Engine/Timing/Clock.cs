@@ -1,6 +1,8 @@
 namespace Drellwick.Engine.Timing;
 
-/// <summary>A world's time. Real time follows the wall clock; game time is capped per frame and can be slowed.</summary>
+/// <summary>
+/// A world's time. Real time follows the wall clock; game time is capped per frame and can be slowed.
+/// </summary>
 public sealed class Clock(DateTimeOffset startTime)
 {
     public const float PhysicsStepSeconds = 0.02f;

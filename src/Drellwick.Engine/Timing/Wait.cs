@@ -1,6 +1,8 @@
 namespace Drellwick.Engine.Timing;
 
-/// <summary>What a routine yields to say when it wants to go on. Every wait lasts at least until the next frame.</summary>
+/// <summary>
+/// What a routine yields to say when it wants to go on. Every wait lasts at least until the next frame.
+/// </summary>
 public readonly struct Wait
 {
     private readonly float _seconds;

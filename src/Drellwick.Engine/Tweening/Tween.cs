@@ -31,7 +31,9 @@ public sealed class Tween
 
     internal string? Id { get; private set; }
 
-    /// <summary>Tweens any value. Of two tweens with one target and value name the later wins, and both complete.</summary>
+    /// <summary>
+    /// Tweens any value. Of two tweens with one target and value name the later wins, and both complete.
+    /// </summary>
     public static Tween Of<T>(
         IMortal? target, string valueName, Func<T> read, Action<T> write, T to, float seconds, Func<T, T, float, T> mix)
     {
@@ -44,11 +46,13 @@ public sealed class Tween
         }
     }
 
-    public static Tween Of(IMortal? target, string valueName, Func<float> read, Action<float> write, float to, float seconds) =>
+    public static Tween Of(
+        IMortal? target, string valueName, Func<float> read, Action<float> write, float to, float seconds) =>
         Of(target, valueName, read, write, to, seconds, float.Lerp);
 
     /// <summary>A tween of nothing, for its <see cref="Then"/>. Unlike a routine, it outlives deactivation.</summary>
-    public static Tween Delay(IMortal? target, float seconds) => new(target, null, seconds, static () => static _ => { });
+    public static Tween Delay(IMortal? target, float seconds) =>
+        new(target, null, seconds, static () => static _ => { });
 
     public Tween With(Easing easing)
     {

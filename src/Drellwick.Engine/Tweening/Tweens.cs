@@ -32,5 +32,6 @@ public static class Tweens
         target, Colour, () => target.Color.A, value => target.Color = target.Color.WithAlpha(value), alpha, seconds);
 
     public static Tween TintTo(this MeshRenderer target, Color color, float seconds) => Tween.Of(
-        target, Colour, () => target.Material.Color, value => target.Material.Color = value, color, seconds, Color.Lerp);
+        target, Colour, () =>
+            target.Material.Color, value => target.Material.Color = value, color, seconds, Color.Lerp);
 }

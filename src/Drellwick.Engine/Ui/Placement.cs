@@ -4,7 +4,8 @@ namespace Drellwick.Engine.Ui;
 /// <param name="ToCanvas">Takes the rectangle's own points, centred on the origin with y up, to the canvas.</param>
 public readonly record struct Placement(Matrix3x2 ToCanvas, Vector2 Size)
 {
-    private static readonly Placement Column = new(Matrix3x2.CreateTranslation(Screen.CanvasSize / 2), Screen.CanvasSize);
+    private static readonly Placement Column =
+        new(Matrix3x2.CreateTranslation(Screen.CanvasSize / 2), Screen.CanvasSize);
 
     public Vector2 Center => ToCanvas.Translation;
 

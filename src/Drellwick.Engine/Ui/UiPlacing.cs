@@ -4,13 +4,18 @@ namespace Drellwick.Engine.Ui;
 public static class UiPlacing
 {
     /// <summary>A rectangle of a fixed size whose centre lies at an offset from a point of its parent.</summary>
-    public static SceneObject Place(this SceneObject target, Vector2 anchor, float x, float y, float width, float height) =>
+    public static SceneObject Place(
+        this SceneObject target, Vector2 anchor, float x, float y, float width, float height) =>
         target.SetRect(anchor, anchor, new Vector2(x, y), new Vector2(width, height));
 
     /// <summary>Fills the parent, but for margins.</summary>
-    public static SceneObject Inset(this SceneObject target, float left = 0, float top = 0, float right = 0, float bottom = 0) =>
+    public static SceneObject Inset(
+        this SceneObject target, float left = 0, float top = 0, float right = 0, float bottom = 0) =>
         target.SetRect(
-            Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
+            Vector2.Zero,
+            Vector2.One,
+            new Vector2(left - right, bottom - top) / 2,
+            -new Vector2(left + right, top + bottom));
 
     public static SceneObject CoverWindow(this SceneObject target)
     {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Drellwick.Engine.Ui;
 
-/// <summary>Lays a world's canvases out, for drawing and picking alike, and hands the pointer to their controls.</summary>
+/// <summary>
+/// Lays a world's canvases out, for drawing and picking alike, and hands the pointer to their controls.
+/// </summary>
 public sealed class UiSystem(Screen screen)
 {
     private readonly List<Canvas> _canvases = [];
@@ -15,7 +17,9 @@ public sealed class UiSystem(Screen screen)
 
     internal TextInput? Focused { get; private set; }
 
-    /// <summary>Every active graphic, back to front. The result lasts until the UI is next laid out or picked.</summary>
+    /// <summary>
+    /// Every active graphic, back to front. The result lasts until the UI is next laid out or picked.
+    /// </summary>
     public ReadOnlySpan<UiItem> LayOut()
     {
         _items.Clear();
@@ -101,7 +105,8 @@ public sealed class UiSystem(Screen screen)
         {
             if (node.Components[i] is Graphic { Enabled: true } graphic)
             {
-                _items.Add(state with { Graphic = graphic, BlocksPointer = state.BlocksPointer && graphic.BlocksPointer });
+                _items.Add(
+                    state with { Graphic = graphic, BlocksPointer = state.BlocksPointer && graphic.BlocksPointer });
             }
         }
 

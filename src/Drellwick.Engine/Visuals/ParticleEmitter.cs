@@ -40,7 +40,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         }
     }
 
-    private static float Within((float Min, float Max) range) => float.Lerp(range.Min, range.Max, World.Random.NextSingle());
+    private static float Within((float Min, float Max) range) =>
+        float.Lerp(range.Min, range.Max, World.Random.NextSingle());
 
     private static Vector3 AnyDirection()
     {

@@ -1,6 +1,8 @@
 namespace Drellwick.Engine.Visuals;
 
-/// <summary>What an emitter throws out, and how. Sizes and speeds are in world units, whatever the emitter's scale.</summary>
+/// <summary>
+/// What an emitter throws out, and how. Sizes and speeds are in world units, whatever the emitter's scale.
+/// </summary>
 public sealed record ParticleStyle
 {
     public required Mesh Mesh { get; init; }

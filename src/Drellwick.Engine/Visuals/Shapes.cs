@@ -1,6 +1,8 @@
 namespace Drellwick.Engine.Visuals;
 
-/// <summary>Builds meshes around the origin. They are frugal, since a software renderer pays for every triangle.</summary>
+/// <summary>
+/// Builds meshes around the origin. They are frugal, since a software renderer pays for every triangle.
+/// </summary>
 public static class Shapes
 {
     private static readonly Vector3[] FaceNormals =
@@ -58,7 +60,8 @@ public static class Shapes
         return new Mesh([.. vertices], [.. indices]);
     }
 
-    private static void AddGrid(List<Vertex> vertices, List<ushort> indices, int rows, int columns, Func<int, int, Vertex> at)
+    private static void AddGrid(
+        List<Vertex> vertices, List<ushort> indices, int rows, int columns, Func<int, int, Vertex> at)
     {
         for (var row = 0; row < rows; row++)
         {

@@ -1,6 +1,8 @@
 namespace Drellwick.Engine.Visuals;
 
-/// <summary>Shows a picture on a square in its object's x-y plane, seen from the -z side only, with x to its right.</summary>
+/// <summary>
+/// Shows a picture on a square in its object's x-y plane, seen from the -z side only, with x to its right.
+/// </summary>
 public sealed class SpriteRenderer(Sprite sprite, float size) : PassiveComponent
 {
     public Sprite Sprite { get; } = sprite;

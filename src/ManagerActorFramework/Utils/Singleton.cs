@@ -1,6 +1,8 @@
 namespace ManagerActorFramework.Utils;
 
-/// <summary>A component whose one instance is found or created on demand, until it is destroyed or the game quits.</summary>
+/// <summary>
+/// A component whose one instance is found or created on demand, until it is destroyed or the game quits.
+/// </summary>
 public abstract class Singleton<T> : Component
     where T : Component, new()
 {
