@@ -1,0 +1,29 @@
+using Drellwick.Services.Analytics;
+using Drellwick.Services.Attribution;
+using Drellwick.Services.Cloud;
+using Drellwick.Services.Local.Analytics;
+using Drellwick.Services.Local.Attribution;
+using Drellwick.Services.Local.Cloud;
+using Drellwick.Services.Local.Storage;
+
+namespace Drellwick.Services.Local;
+
+/// <summary>Where every service that this computer provides is joined to a world.</summary>
+public static class LocalServices
+{
+    /// <summary>The world should have been given the folder's preferences as its store.</summary>
+    public static void AddLocalServices(this World world, DataFolder folder)
+    {
+        var services = world.Services;
+        services.Add<ISettings>(new LocalSettings(folder.Settings.Read()));
+        services.Add<ICloudApp>(new LocalCloudApp(world));
+        services.Add<IAuthentication>(new LocalAuthentication(world, folder.Account));
+        services.Add<IRemoteConfig>(new LocalRemoteConfig(world, folder.RemoteConfig, folder.ActivatedConfig));
+        services.Add<ICloudDatabase>(new LocalCloudDatabase(world, folder.Record));
+        services.Add<ICloudAnalytics>(new LocalCloudAnalytics(EventsOf("cloud-analytics")));
+        services.Add<IGameAnalytics>(new LocalGameAnalytics(EventsOf("game-analytics")));
+        services.Add<IAttribution>(new LocalAttribution(world, folder.Account, EventsOf("attribution")));
+
+        EventWriter EventsOf(string service) => new(world, folder.Events, service);
+    }
+}
