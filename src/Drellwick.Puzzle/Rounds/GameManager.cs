@@ -1,0 +1,117 @@
+using Drellwick.Puzzle.Analytics;
+using Drellwick.Puzzle.Cloud;
+using Harbix;
+using ManagerActorFramework;
+
+namespace Drellwick.Puzzle.Rounds;
+
+/// <summary>Starts the game once the player's record is in, and runs its rounds: waiting, playing, over.</summary>
+public sealed partial class GameManager(SceneObject splashScreenObject, FirebaseController firebaseController)
+    : Manager<GameManager>, IDataBaseUpdatable
+{
+    private readonly SceneObject _splashScreenObject = splashScreenObject;
+    private readonly FirebaseController _firebaseController = firebaseController;
+    private GameData? _gameData;
+    private bool _isRoundLost;
+    private bool _offerShownThisRound;
+
+    /// <summary>The one progress object, created on first need. It is whole once <see cref="IsDataUpdated"/>.</summary>
+    public GameData gameData => _gameData ??= new GameData();
+
+    public bool IsGameStarted { get; private set; }
+
+    public bool IsGameOver { get; private set; }
+
+    public void GameStatus_Start()
+    {
+        if (IsGameStarted)
+        {
+            return;
+        }
+
+        (IsGameStarted, IsGameOver) = (true, false);
+        Publish(ManagerEvents.GameStatus_Start);
+        AnalyticsManager.Required.StartLevel(gameData.Level + 1);
+    }
+
+    public void GameStatus_GameOver(bool isSuccess)
+    {
+        _offerShownThisRound = false;
+        (IsGameStarted, IsGameOver, _isRoundLost) = (true, true, !isSuccess);
+        if (isSuccess)
+        {
+            AnalyticsManager.Required.CompletedLevel(gameData.Level + 1);
+        }
+        else
+        {
+            AnalyticsManager.Required.FailLevel(gameData.Level + 1);
+        }
+
+        Publish(ManagerEvents.GameStatus_GameOver, isSuccess);
+    }
+
+    /// <summary>After a round that is over, builds the level anew and starts the next round at once.</summary>
+    public void GameStatus_Restart()
+    {
+        if (!IsGameOver)
+        {
+            return;
+        }
+
+        (IsGameStarted, IsGameOver) = (false, false);
+        Publish(ManagerEvents.GameStatus_Restart);
+        Publish(ManagerEvents.InitGameData, gameData);
+        GameStatus_Start();
+    }
+
+    public void LevelFailed() => GameStatus_GameOver(false);
+
+    /// <summary>Whether going on to this level has shown an offer already. It answers true only once.</summary>
+    public bool ConsumeOfferShownThisRound()
+    {
+        var wasShown = _offerShownThisRound;
+        _offerShownThisRound = false;
+        return wasShown;
+    }
+
+    protected override void OnListen(bool status)
+    {
+        if (status)
+        {
+            Subscribe(ManagerEvents.BtnClick_Play, BtnClick_Play, Priority.Medium);
+            Subscribe(ManagerEvents.BtnClick_Continue, BtnClick_Continue, Priority.Medium);
+            Subscribe(ManagerEvents.BtnClick_Retry, BtnClick_Retry, Priority.Medium);
+        }
+        else if (_IsSingletonManager)
+        {
+            Unsubscribe(ManagerEvents.BtnClick_Play, BtnClick_Play, Priority.Medium);
+            Unsubscribe(ManagerEvents.BtnClick_Continue, BtnClick_Continue, Priority.Medium);
+            Unsubscribe(ManagerEvents.BtnClick_Retry, BtnClick_Retry, Priority.Medium);
+        }
+    }
+
+    private void BtnClick_Play(object[] args)
+    {
+        // Play after a loss comes with extra moves: the same round goes on, and can be won or lost again.
+        if (IsGameOver && _isRoundLost)
+        {
+            IsGameOver = false;
+        }
+
+        GameStatus_Start();
+    }
+
+    private void BtnClick_Retry(object[] args) => GameStatus_Restart();
+
+    private void BtnClick_Continue(object[] args)
+    {
+        var shownBefore = gameData.LevelForView;
+        gameData.Save();
+        if (gameData.LevelForView != shownBefore)
+        {
+            _offerShownThisRound = GameActions.TryRequestLevelUpPopup();
+        }
+
+        GameStatus_Restart();
+    }
+}
