@@ -11,6 +11,9 @@ public sealed class Presence(IBrowser browser, MainThread mainThread)
     /// <summary>Raised with true when the player leaves and with false when they are back.</summary>
     public event Action<bool>? PauseChanged;
 
+    /// <summary>Raised for each web link that the player follows, whether or not a browser takes it.</summary>
+    public event Action<Uri>? LinkFollowed;
+
     /// <summary>Opens an http or https link. When nothing opens, the player is back as the next frame begins.</summary>
     public void OpenLink(string link)
     {
@@ -19,9 +22,13 @@ public sealed class Presence(IBrowser browser, MainThread mainThread)
         {
             Log.Warning("A link was not opened, because it is not an http or https address.");
         }
-        else if (browser.TryOpen(address))
+        else
         {
-            return;
+            Log.Guard(() => LinkFollowed?.Invoke(address));
+            if (browser.TryOpen(address))
+            {
+                return;
+            }
         }
 
         mainThread.Post(Return);

@@ -105,11 +105,7 @@ public abstract class Component : IMortal
         }
 
         SyncSwitch();
-        if (_isCreated)
-        {
-            Log.Guard(this, static self => self.WhenDestroyed());
-        }
-
+        Log.Guard(this, _isCreated ? static self => self.WhenDestroyed() : static self => self.WhenDiscarded());
         IsAlive = false;
     }
 
@@ -155,6 +151,9 @@ public abstract class Component : IMortal
 
     /// <summary>Only for a component that was created.</summary>
     protected virtual void WhenDestroyed() { }
+
+    /// <summary>In place of <see cref="WhenDestroyed"/>, for a component whose object never was active.</summary>
+    protected virtual void WhenDiscarded() { }
 
     /// <summary>When the world ends, before anything is destroyed.</summary>
     protected virtual void WhenQuitting() { }
