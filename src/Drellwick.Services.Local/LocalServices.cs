@@ -1,7 +1,9 @@
 using Drellwick.Services.Analytics;
+using Drellwick.Services.Assets;
 using Drellwick.Services.Attribution;
 using Drellwick.Services.Cloud;
 using Drellwick.Services.Local.Analytics;
+using Drellwick.Services.Local.Assets;
 using Drellwick.Services.Local.Attribution;
 using Drellwick.Services.Local.Cloud;
 using Drellwick.Services.Local.Storage;
@@ -20,6 +22,8 @@ public static class LocalServices
         services.Add<IAuthentication>(new LocalAuthentication(world, folder.Account));
         services.Add<IRemoteConfig>(new LocalRemoteConfig(world, folder.RemoteConfig, folder.ActivatedConfig));
         services.Add<ICloudDatabase>(new LocalCloudDatabase(world, folder.Record));
+        services.Add<ICloudFunctions>(new LocalCloudFunctions(world, folder.Database));
+        services.Add<IAssetSystem>(new LocalAssetSystem(world, Path.Combine(folder.Path, "asset-cache")));
         services.Add<ICloudAnalytics>(new LocalCloudAnalytics(EventsOf("cloud-analytics")));
         services.Add<IGameAnalytics>(new LocalGameAnalytics(EventsOf("game-analytics")));
         services.Add<IAttribution>(new LocalAttribution(world, folder.Account, EventsOf("attribution")));
