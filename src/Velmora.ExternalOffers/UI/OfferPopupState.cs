@@ -1,0 +1,9 @@
+namespace Velmora.ExternalOffers.UI;
+
+public enum OfferPopupState
+{
+    Closed,
+    Opening,
+    Opened,
+    Closing,
+}
