@@ -1,12 +1,16 @@
+using Drellwick.Services.Ads;
 using Drellwick.Services.Analytics;
 using Drellwick.Services.Assets;
 using Drellwick.Services.Attribution;
 using Drellwick.Services.Cloud;
+using Drellwick.Services.Local.Ads;
 using Drellwick.Services.Local.Analytics;
 using Drellwick.Services.Local.Assets;
 using Drellwick.Services.Local.Attribution;
 using Drellwick.Services.Local.Cloud;
 using Drellwick.Services.Local.Storage;
+using Drellwick.Services.Local.Store;
+using Drellwick.Services.Store;
 
 namespace Drellwick.Services.Local;
 
@@ -17,7 +21,8 @@ public static class LocalServices
     public static void AddLocalServices(this World world, DataFolder folder)
     {
         var services = world.Services;
-        services.Add<ISettings>(new LocalSettings(folder.Settings.Read()));
+        var settings = new LocalSettings(folder.Settings.Read());
+        services.Add<ISettings>(settings);
         services.Add<ICloudApp>(new LocalCloudApp(world));
         services.Add<IAuthentication>(new LocalAuthentication(world, folder.Account));
         services.Add<IRemoteConfig>(new LocalRemoteConfig(world, folder.RemoteConfig, folder.ActivatedConfig));
@@ -27,6 +32,11 @@ public static class LocalServices
         services.Add<ICloudAnalytics>(new LocalCloudAnalytics(EventsOf("cloud-analytics")));
         services.Add<IGameAnalytics>(new LocalGameAnalytics(EventsOf("game-analytics")));
         services.Add<IAttribution>(new LocalAttribution(world, folder.Account, EventsOf("attribution")));
+        services.Add<IStore>(new SandboxStore(world, settings, new SalesLedger(folder.Database)));
+
+        var adStock = new AdStock(settings);
+        services.Add<IAdMediation>(new HouseMediation(world, adStock));
+        services.Add<INativeAds>(new HouseNativeAds(adStock));
 
         EventWriter EventsOf(string service) => new(world, folder.Events, service);
     }
