@@ -1,0 +1,65 @@
+using Drellwick.Puzzle.Cloud;
+using Harbix;
+
+namespace Drellwick.Puzzle.Tests.Cloud;
+
+public class RemoteConfigTests
+{
+    private const string RichLevels = """{ "moveLimits": [7], "coinsCount": [777] }""";
+    private const string OneQuest = """{ "questDatas": [{ "questName": "Only", "levelToCompleteCount": 2 }] }""";
+
+    [Theory]
+    [InlineData("level_config", "")]
+    [InlineData("level_config", "null")]
+    [InlineData("level_config", """{ "moveLimits": [1] }""")]
+    [InlineData("level_config", """{ "moveLimits": null, "coinsCount": [1] }""")]
+    [InlineData("level_config", """{ "moveLimits": [1.5], "coinsCount": [1] }""")]
+    [InlineData("quests_config", "{ nonsense")]
+    [InlineData("quests_config", """{ "questDatas": [null] }""")]
+    public void AMalformedKeyTakesItsShippedValueWithOneWarningAndSpoilsNoOther(string key, string value)
+    {
+        var overrides = new Dictionary<string, string> { ["level_config"] = RichLevels, ["quests_config"] = OneQuest };
+        overrides[key] = value;
+
+        using var game = TestGame.Start(new GameSetup { RemoteConfig = overrides });
+
+        var data = game.Manager.gameData;
+        Assert.Contains($"\"{key}\"", Assert.Single(game.Logged.Warnings));
+        Assert.Equal(key != "level_config", data.GetCoinsForLevel() == 777);
+        Assert.Equal(key != "quests_config", data.QuestConfig!.questDatas[0].questName == "Only");
+    }
+
+    [Fact]
+    public void AFailedFetchLeavesTheLastActivatedValuesOrElseTheShippedOnes()
+    {
+        var cloud = new FaultyCloud { Fetch = Faults.Fail, Activation = Faults.Cancel };
+        using var game = TestGame.Start(
+            new GameSetup { RemoteConfig = { ["level_config"] = RichLevels }, Services = cloud.Wrap });
+        Assert.InRange(game.Manager.gameData.GetCoinsForLevel(), 1, 776);
+        Assert.Single(game.Logged.Warnings, warning => warning.Contains("\"level_config\""));
+
+        (cloud.Fetch, cloud.Activation) = (Faults.None, Faults.None);
+        game.Restart();
+        cloud.Fetch = Faults.Cancel;
+        game.OverrideRemoteConfig([]);
+        game.Restart();
+
+        Assert.Equal(777, game.Manager.gameData.GetCoinsForLevel());
+    }
+
+    [Fact]
+    public void EachReaderHasItsOwnWayWithEmptyAndAbsentKeys()
+    {
+        using var game = TestGame.Start(
+            new GameSetup { RemoteConfig = { ["blank"] = "", ["loud"] = "YES", ["quiet"] = "Off", ["odd"] = "2" } });
+        var remote = FirebaseController.Instance;
+        remote.SetDefaultValues(new Dictionary<string, object> { ["loud"] = "no", ["fallback"] = 0.5 });
+        string[] keys = ["loud", "quiet", "blank", "absent", ""];
+
+        Assert.Equal(["YES", "Off", "", "", ""], keys.Select(remote.GetConfigData));
+        Assert.Equal(["YES", "Off", null, null, null], keys.Select(GameActions.LastRemoteConfigReader!));
+        Assert.Equal([true, false, false, false, false], keys.Select(remote.GetConfigBool));
+        Assert.Throws<FormatException>(() => remote.GetConfigBool("odd"));
+        Assert.Equal("0.5", remote.ReadRemoteString("fallback"));
+    }
+}
