@@ -32,6 +32,13 @@ public sealed class Transform
         set => Change(ref _localScale, value);
     }
 
+    /// <summary>Reshapes the object before it is scaled, turned and placed. Unlike those, it can shear.</summary>
+    public Matrix4x4? Distortion
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     public Vector3 LocalEulerAngles
     {
         get => Euler.FromRotation(LocalRotation);
@@ -111,6 +118,11 @@ public sealed class Transform
     {
         var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
         local.Translation = _localPosition;
+        if (Distortion is { } distortion)
+        {
+            local = distortion * local;
+        }
+
         _toWorld = Parent is { } parent ? local * parent.ToWorld : local;
         _isStale = false;
     }

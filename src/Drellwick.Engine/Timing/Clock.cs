@@ -26,6 +26,9 @@ public sealed class Clock(DateTimeOffset startTime)
 
     public float RealDeltaTime { get; private set; }
 
+    /// <summary>How far game time has come from the last physics step towards the next, from 0 to 1.</summary>
+    public float PhysicsStepShare => (float)((Time - _physicsTime) / PhysicsStepSeconds);
+
     /// <summary>How fast game time runs: 1 as usual, 0 for a pause.</summary>
     public float TimeScale { get; set; } = 1;
 
