@@ -1,5 +1,3 @@
-using Drellwick.UiKit;
-
 namespace Drellwick.Services.Local;
 
 internal static class Overlays
@@ -11,12 +9,5 @@ internal static class Overlays
         overlay.KeepAcrossScenes();
         build(overlay);
         return world.Scenes.Root.AddChild(overlay);
-    }
-
-    /// <summary>Adds a card on a dialog's sheet, as wide as the sheet allows, that hangs some way below its top.</summary>
-    public static SceneObject AddCard(this SceneObject sheet, string name, float top, float height)
-    {
-        var card = sheet.AddChild(name).Place(Anchor.Top, 0, -top - (height / 2), sheet.Rect().Size.X - 80, height);
-        return card.Fill(Palette.Card, 36).Object;
     }
 }

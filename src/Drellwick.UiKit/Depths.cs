@@ -5,6 +5,7 @@ public static class Depths
 {
     public const int BehindBoard = -10;
     public const int Tutorial = 10;
+    public const int Hud = 15;
     public const int Screens = 20;
     public const int Banner = 30;
     public const int Popups = 40;

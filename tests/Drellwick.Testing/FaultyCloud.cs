@@ -69,4 +69,7 @@ public sealed class FaultyCloud : ICloudApp, IAuthentication, IRemoteConfig, ICl
 
     Task ICloudDatabase.WriteAsync(string path, JsonNode value) =>
         Write.Before(() => _real.Database.WriteAsync(path, value));
+
+    Task ICloudDatabase.WriteTogetherAsync(IReadOnlyList<(string Path, JsonNode Value)> writes) =>
+        Write.Before(() => _real.Database.WriteTogetherAsync(writes));
 }

@@ -13,9 +13,13 @@ public sealed class FirebaseRealtimeDB : Component
     private DataSnapshot? _snapshotGeneral;
     private DataSnapshot? _snapshotPurchases;
     private bool _isDataSended;
+    private List<(string Path, JsonNode Value)>? _heldWrites;
 
     /// <summary>A read failed or was cancelled, so no part of the record will be handed over in this run.</summary>
     public event Action? ReadFailed;
+
+    /// <summary>Every owner has been given its part of the record.</summary>
+    public bool IsHandedOver => _isDataSended;
 
     private static ICloudDatabase Database => World.Services.Get<ICloudDatabase>();
 
@@ -40,6 +44,22 @@ public sealed class FirebaseRealtimeDB : Component
     public void UpdateResourceCount(string key, int count) => Write(count, RecordKeys.Resources, key);
 
     public void UpdatePurchasesValues(string key, bool value) => Write(value, RecordKeys.Purchases, key);
+
+    /// <summary>Saves all that <paramref name="changes"/> writes to the record, or none of it, and tells which.</summary>
+    public Task<bool> SaveTogether(Action changes)
+    {
+        var writes = _heldWrites = [];
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            _heldWrites = null;
+        }
+
+        return ServiceCall.Succeeds("Saving several values", () => Database.WriteTogetherAsync(writes));
+    }
 
     /// <summary>Replaces the stored record with a new player's. The running game keeps the values it has.</summary>
     public void ResetFirebaseDatabase() => Write(new JsonObject
@@ -104,6 +124,12 @@ public sealed class FirebaseRealtimeDB : Component
         }
 
         var path = PathOf(_userId, keys);
+        if (_heldWrites is not null)
+        {
+            _heldWrites.Add((path, value));
+            return;
+        }
+
         _ = ServiceCall.Succeeds($"Saving {path}", () => Database.WriteAsync(path, value));
     }
 }

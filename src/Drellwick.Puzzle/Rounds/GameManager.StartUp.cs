@@ -35,6 +35,7 @@ public sealed partial class GameManager
     public void ProccessRemoteConfigs()
     {
         var remote = _firebaseController;
+        ReadAdsConfigs(remote);
         gameData.Initialize(
             remote.GetConfigTextOrShipped(gameData.LevelConfigName, CheckLevelsConfig),
             remote.GetConfigTextOrShipped("quests_config", json => QuestDataArray.Parse(json)),
@@ -42,6 +43,8 @@ public sealed partial class GameManager
             {
                 _isRemoteConfigFetched = true;
             });
+        ReadCheatSwitch(remote);
+        StartAds(remote);
     }
 
     public void OpenExtensionPoints()

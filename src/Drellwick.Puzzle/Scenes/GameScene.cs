@@ -1,9 +1,13 @@
+using Drellwick.Puzzle.Ads;
 using Drellwick.Puzzle.Analytics;
 using Drellwick.Puzzle.Cloud;
+using Drellwick.Puzzle.DebugTools;
 using Drellwick.Puzzle.Economy;
 using Drellwick.Puzzle.Feedback;
 using Drellwick.Puzzle.Rounds;
 using Drellwick.Puzzle.Screens;
+using Drellwick.Puzzle.Screens.Settings;
+using Drellwick.Puzzle.Shop;
 
 namespace Drellwick.Puzzle.Scenes;
 
@@ -16,7 +20,12 @@ public static class GameScene
         AnalyticsLayout.Build(scene);
         var cloud = CloudLayout.Build(scene);
         var splash = SplashLayout.BuildSplash(scene, cloud);
-        scene.AddChild("GameManager").Add(new GameManager(splash, cloud));
-        BalancesLayout.Build(scene);
+        var game = scene.AddChild("GameManager").Add(new GameManager(splash, cloud));
+        var balances = BalancesLayout.Build(scene);
+        var adsConfigs = new AdsConfigs();
+        var ads = AdsLayout.Build(scene, game, adsConfigs);
+        ShopLayout.Build(scene, game, ads, balances.Tickets);
+        var cheats = CheatsLayout.Build(scene, SettingsLayout.Build(scene), balances.Coins);
+        game.Wire(ads, adsConfigs, cheats);
     }
 }

@@ -12,10 +12,15 @@ internal sealed class LocalCloudDatabase(World world, RecordTable record) : IClo
         return new DataSnapshot(record.Read(path));
     }
 
-    public async Task WriteAsync(string path, JsonNode value)
+    public Task WriteAsync(string path, JsonNode value) => Store(() => record.Write(path, value));
+
+    public Task WriteTogetherAsync(IReadOnlyList<(string Path, JsonNode Value)> writes) =>
+        Store(() => record.Write(writes));
+
+    private async Task Store(Action write)
     {
         // Stored before the wait: the process may not live to see another frame.
-        record.Write(path, value);
+        write();
         await world.MainThread.NextFrame();
     }
 }

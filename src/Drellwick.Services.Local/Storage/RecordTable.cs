@@ -34,11 +34,17 @@ public sealed class RecordTable
         return node;
     }
 
-    public void Write(string path, JsonNode value) => _database.InTransaction(() =>
+    public void Write(string path, JsonNode value) => Write([(path, value)]);
+
+    /// <summary>Replaces all of the nodes, in order, or none.</summary>
+    public void Write(IEnumerable<(string Path, JsonNode Value)> nodes) => _database.InTransaction(() =>
     {
-        // A leaf on the way down to the path is about to become a branch, so it goes too.
-        _database.Execute($"DELETE FROM record WHERE {AtOrBelow} OR instr($1, path || '/') = 1", path);
-        Insert(path, value);
+        foreach (var (path, value) in nodes)
+        {
+            // A leaf on the way down to the path is about to become a branch, so it goes too.
+            _database.Execute($"DELETE FROM record WHERE {AtOrBelow} OR instr($1, path || '/') = 1", path);
+            Insert(path, value);
+        }
     });
 
     private void Insert(string path, JsonNode? value)

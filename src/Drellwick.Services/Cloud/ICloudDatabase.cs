@@ -10,4 +10,7 @@ public interface ICloudDatabase
 
     /// <summary>Replaces the node and all below it, wholly or not at all. Writes take effect in call order.</summary>
     Task WriteAsync(string path, JsonNode value);
+
+    /// <summary>Makes several writes, in order, as one: all of them last, or none.</summary>
+    Task WriteTogetherAsync(IReadOnlyList<(string Path, JsonNode Value)> writes);
 }
