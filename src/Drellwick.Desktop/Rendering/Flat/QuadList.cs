@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+using Drellwick.Desktop.Rendering.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Drellwick.Desktop.Rendering.Flat;
+
+/// <summary>A point of a quad: where it lies, which pixel of the stamp it shows, and the colour to multiply by.</summary>
+internal readonly record struct QuadCorner(Vector2 Position, Vector2 Pixel, Color Tint);
+
+/// <summary>Parts of stamps, gathered in the order in which they are to be drawn.</summary>
+internal sealed class QuadList
+{
+    private const string VertexShader = """
+        layout(location = 0) in vec2 position;
+        layout(location = 1) in vec2 onPage;
+        layout(location = 2) in vec4 color;
+        noperspective out vec2 at;
+        noperspective out vec4 tint;
+        void main() {
+            at = onPage;
+            tint = vec4(color.rgb * color.a, color.a);
+            gl_Position = vec4(position / frame.xy * 2 - 1, 0, 1);
+        }
+        """;
+
+    private const string FragmentShader = """
+        uniform sampler2D page;
+        noperspective in vec2 at;
+        noperspective in vec4 tint;
+        out vec4 result;
+        void main() {
+            result = texture(page, at) * tint;
+        }
+        """;
+
+    private readonly GL _gl;
+    private readonly ShaderProgram _shader;
+    private readonly DrawBuffers _array;
+    private readonly uint _buffer;
+    private readonly List<QuadCorner> _corners = [];
+    private readonly List<(StampPage Page, int First)> _runs = [];
+
+    public QuadList(GL gl)
+    {
+        (_gl, _shader, _array) = (gl, new ShaderProgram(gl, VertexShader, FragmentShader), new DrawBuffers(gl));
+        _buffer = _array.AddBuffer(isPerInstance: false, 2, 2, 4);
+    }
+
+    /// <summary>Adds the rectangle between a top left and a bottom right corner, whose tints run top to bottom.</summary>
+    public void Add(Stamp stamp, in Matrix3x2 toWindow, QuadCorner from, QuadCorner to)
+    {
+        if (_runs.Count == 0 || _runs[^1].Page != stamp.Page)
+        {
+            _runs.Add((stamp.Page, _corners.Count));
+        }
+
+        var topRight = new QuadCorner(new(to.Position.X, from.Position.Y), new(to.Pixel.X, from.Pixel.Y), from.Tint);
+        var bottomLeft = new QuadCorner(new(from.Position.X, to.Position.Y), new(from.Pixel.X, to.Pixel.Y), to.Tint);
+        foreach (var corner in (ReadOnlySpan<QuadCorner>)[from, topRight, bottomLeft, bottomLeft, topRight, to])
+        {
+            var onPage = (stamp.Corner + corner.Pixel) / stamp.Page.Texture.Size;
+            _corners.Add(new QuadCorner(Vector2.Transform(corner.Position, toWindow), onPage, corner.Tint));
+        }
+    }
+
+    /// <summary>Adds a whole stamp, whose origin is the origin of the matrix.</summary>
+    public void Add(Stamp stamp, in Matrix3x2 toWindow, Color tint) => Add(
+        stamp, toWindow, new(-stamp.Origin, Vector2.Zero, tint), new(stamp.Size - stamp.Origin, stamp.Size, tint));
+
+    /// <summary>Draws what was gathered, and starts anew.</summary>
+    public void Flush(Vector2 windowSize)
+    {
+        _shader.Use(new Vector4(windowSize, 0, 0));
+        _array.Fill<QuadCorner>(_buffer, CollectionsMarshal.AsSpan(_corners));
+        for (var i = 0; i < _runs.Count; i++)
+        {
+            var end = i + 1 < _runs.Count ? _runs[i + 1].First : _corners.Count;
+            _runs[i].Page.Texture.Bind();
+            _gl.DrawArrays(PrimitiveType.Triangles, _runs[i].First, (uint)(end - _runs[i].First));
+        }
+
+        _corners.Clear();
+        _runs.Clear();
+    }
+}

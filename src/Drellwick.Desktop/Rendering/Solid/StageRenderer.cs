@@ -1,0 +1,108 @@
+using Drellwick.Desktop.Painting;
+using Drellwick.Desktop.Rendering.Gpu;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Drellwick.Desktop.Rendering.Solid;
+
+/// <summary>Draws the meshes, particles and sprites of a stage over what the window shows already.</summary>
+internal sealed class StageRenderer(GL gl, Pictures pictures)
+{
+    private const int SpritePixels = 256;
+
+    private static readonly Mesh Square = new(
+        [.. new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(1, -1) }
+            .Select(corner => new Vertex(new Vector3(corner / 2, 0), -Vector3.UnitZ))],
+        [0, 1, 2, 0, 2, 3]);
+
+    private readonly MultisampleTarget _layer = new(gl);
+    private readonly ShaderProgram _meshShader = new(gl, StageShaders.MeshVertex, StageShaders.MeshFragment);
+    private readonly ShaderProgram _spriteShader = new(gl, StageShaders.SpriteVertex, StageShaders.SpriteFragment);
+    private readonly BatchSet<Mesh> _opaque = new(mesh => new InstanceBatch(gl, mesh));
+    private readonly BatchSet<Mesh> _translucent = new(mesh => new InstanceBatch(gl, mesh));
+    private readonly BatchSet<Sprite> _sprites = new(sprite => new InstanceBatch(gl, Square, TextureOf(gl, pictures, sprite)));
+
+    public void Draw(Stage stage, Screen screen)
+    {
+        if (stage.Camera is not { } camera)
+        {
+            return;
+        }
+
+        var lens = new Lens(camera, screen.Size);
+        Gather(stage, ref lens);
+        if (!Vector2.LessThanAll(lens.Min, lens.Max))
+        {
+            return;
+        }
+
+        _layer.Begin(screen.Size);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        _meshShader.Use(lens.Projection);
+        _opaque.Flush();
+
+        gl.Enable(EnableCap.Blend);
+        _translucent.Flush();
+        gl.DepthMask(false);
+        _spriteShader.Use(lens.Projection);
+        _sprites.Flush();
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        _layer.LayOverWindow(lens.Min, lens.Max);
+    }
+
+    /// <summary>A faint shadow all round keeps a white mark readable on a pale face.</summary>
+    private static GpuImage TextureOf(GL gl, Pictures pictures, Sprite sprite)
+    {
+        const float Blur = SpritePixels / 48f;
+        using var shadow = SKImageFilter.CreateDropShadow(0, 0, Blur, Blur, SKColors.Black.WithAlpha(110));
+        using var paint = new SKPaint { ImageFilter = shadow };
+        using var bitmap = pictures.Square(sprite, SpritePixels, paint: paint);
+        return new GpuImage(gl, bitmap, hasMipmaps: true);
+    }
+
+    private void Gather(Stage stage, ref Lens lens)
+    {
+        foreach (var each in stage.Meshes.Members)
+        {
+            var material = each.Material;
+            var emission = material.IsEmissive ? material.Emission : Color.Black;
+            AddMesh(each.Mesh, new Instance(each.Transform.ToWorld * lens.ToView, material.Color, emission), ref lens);
+        }
+
+        foreach (var emitter in stage.Emitters.Members)
+        {
+            foreach (ref readonly var particle in emitter.Particles)
+            {
+                AddMesh(emitter.Mesh, new Instance(particle.ToWorld * lens.ToView, particle.Color, Color.Black), ref lens);
+            }
+        }
+
+        foreach (var each in stage.Sprites.Members)
+        {
+            var toView = each.Transform.ToWorld * lens.ToView;
+            if (Vector4.Dot(toView.Z, toView.W) > 0 && each.Color.A > 0)
+            {
+                var (batch, sized) = (_sprites[each.Sprite], Matrix4x4.CreateScale(each.Size) * toView);
+                if (lens.TakeIn(sized, batch.Radius))
+                {
+                    batch.Add(new Instance(sized, each.Color, Color.Black), -toView.M43);
+                }
+            }
+        }
+    }
+
+    /// <summary>Opaque things go front to back, so that hidden pixels are never shaded; the rest back to front.</summary>
+    private void AddMesh(Mesh mesh, in Instance instance, ref Lens lens)
+    {
+        var isOpaque = instance.Color.A >= 1;
+        var batch = (isOpaque ? _opaque : _translucent)[mesh];
+        if (instance.Color.A > 0 && lens.TakeIn(instance.ToView, batch.Radius))
+        {
+            batch.Add(instance, isOpaque ? instance.ToView.M43 : -instance.ToView.M43);
+        }
+    }
+}
