@@ -15,6 +15,7 @@ public static class Depths
     public const int Offers = 100;
     public const int Cheats = 10_000;
     public const int Splash = 20_000;
+    public const int Harness = 30_000;
 
     /// <summary>What a service shows over the whole game: a full-screen ad, the store's confirmation.</summary>
     public const int Services = 40_000;

@@ -58,6 +58,11 @@ public static class Panels
         return sheet;
     }
 
+    /// <summary>The text on a sheet's title plate.</summary>
+    public static Text Title(this SceneObject sheet) =>
+        sheet.FindChild("Title")?.Descendants().Select(each => each.Get<Text>()).OfType<Text>().First()
+        ?? throw new InvalidOperationException("The object is not a sheet.");
+
     /// <summary>Adds a sheet that has a close button.</summary>
     public static Dialog AddDialog(this SceneObject parent, string title, Tone tone, float width, float height)
     {

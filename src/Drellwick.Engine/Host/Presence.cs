@@ -3,8 +3,6 @@ namespace Drellwick.Engine.Host;
 /// <summary>Whether the player is with the game or somewhere else, and the one way to send them elsewhere.</summary>
 public sealed class Presence(IBrowser browser, MainThread mainThread)
 {
-    private bool _isAway;
-
     /// <summary>Raised with false when the player leaves and with true when they are back.</summary>
     public event Action<bool>? FocusChanged;
 
@@ -13,6 +11,8 @@ public sealed class Presence(IBrowser browser, MainThread mainThread)
 
     /// <summary>Raised for each web link that the player follows, whether or not a browser takes it.</summary>
     public event Action<Uri>? LinkFollowed;
+
+    public bool IsAway { get; private set; }
 
     /// <summary>Opens an http or https link. When nothing opens, the player is back as the next frame begins.</summary>
     public void OpenLink(string link)
@@ -40,12 +40,12 @@ public sealed class Presence(IBrowser browser, MainThread mainThread)
 
     private void SetAway(bool isAway)
     {
-        if (_isAway == isAway)
+        if (IsAway == isAway)
         {
             return;
         }
 
-        _isAway = isAway;
+        IsAway = isAway;
         Log.Guard(() => FocusChanged?.Invoke(!isAway));
         Log.Guard(() => PauseChanged?.Invoke(isAway));
     }

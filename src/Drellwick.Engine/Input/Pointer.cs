@@ -8,6 +8,7 @@ public sealed class Pointer
 {
     private readonly Queue<(Vector2 Position, bool? IsDown)> _reports = new();
     private bool _isDown;
+    private float _reportedScroll;
 
     public Vector2 Position { get; private set; } = new(-1, -1);
 
@@ -19,6 +20,9 @@ public sealed class Pointer
 
     /// <summary>A press that the UI did not take ended in this frame.</summary>
     public bool WentUp => ReleaseArrived && !BelongsToUi;
+
+    /// <summary>How many notches the wheel turned for this frame; away from the player is positive.</summary>
+    public float Scroll { get; private set; }
 
     internal bool PressArrived { get; private set; }
 
@@ -33,8 +37,11 @@ public sealed class Pointer
 
     public void ReportRelease(Vector2 position) => _reports.Enqueue((position, false));
 
+    public void ReportScroll(float notches) => _reportedScroll += notches;
+
     internal void Advance()
     {
+        (Scroll, _reportedScroll) = (_reportedScroll, 0);
         PressArrived = ReleaseArrived = false;
         while (_reports.TryDequeue(out var report))
         {

@@ -13,6 +13,8 @@ public static class Ease
 
     public static float OutQuad(float t) => t * (2 - t);
 
+    public static float OutCubic(float t) => 1 - MathF.Pow(1 - t, 3);
+
     public static float InOutSine(float t) => (1 - MathF.Cos(MathF.PI * t)) / 2;
 
     /// <summary>Goes a little too far and comes back.</summary>
