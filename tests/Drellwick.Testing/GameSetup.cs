@@ -20,6 +20,12 @@ public sealed record GameSetup
     /// <summary>The player's overrides of the shipped remote configuration.</summary>
     public Dictionary<string, string> RemoteConfig { get; init; } = [];
 
+    /// <summary>
+    /// Leaves the offers on, as they are shipped. Otherwise the remote configuration switches them off, so that no
+    /// offer gets in the way of a test that wins a level.
+    /// </summary>
+    public bool Offers { get; init; }
+
     /// <summary>The player's overrides of the shipped settings.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
 

@@ -21,7 +21,16 @@ public sealed partial class TestGame
         [.. Events.Where(sent => names.Contains(sent.Name)).Select(sent => sent.ToString())];
 
     /// <summary>Replaces the player's remote-configuration file. The next start fetches it.</summary>
-    public void OverrideRemoteConfig(Dictionary<string, string> values) => WriteOverrides("remote-config.json", values);
+    public void OverrideRemoteConfig(Dictionary<string, string> values)
+    {
+        var overrides = new Dictionary<string, string>(values);
+        if (!Setup.Offers)
+        {
+            overrides.TryAdd("external_offers_config", """{ "is_enabled": false }""");
+        }
+
+        WriteOverrides("remote-config.json", overrides);
+    }
 
     private void WriteOverrides(string name, Dictionary<string, string> values) =>
         File.WriteAllText(Folder.File(name), JsonSerializer.Serialize(values));

@@ -4,6 +4,7 @@ using Drellwick.Puzzle.Cloud;
 using Drellwick.Puzzle.DebugTools;
 using Drellwick.Puzzle.Economy;
 using Drellwick.Puzzle.Feedback;
+using Drellwick.Puzzle.Offers;
 using Drellwick.Puzzle.Rounds;
 using Drellwick.Puzzle.Screens;
 using Drellwick.Puzzle.Screens.Settings;
@@ -19,6 +20,7 @@ public static class GameScene
         FeedbackLayout.Build(scene);
         AnalyticsLayout.Build(scene);
         var cloud = CloudLayout.Build(scene);
+        OffersLayout.Build(scene);
         var splash = SplashLayout.BuildSplash(scene, cloud);
         var game = scene.AddChild("GameManager").Add(new GameManager(splash, cloud));
         var balances = BalancesLayout.Build(scene);

@@ -1,3 +1,5 @@
+using Drellwick.Puzzle.Offers.Example;
+using Drellwick.Puzzle.Offers.Harness;
 using Drellwick.Puzzle.Screens;
 
 namespace Drellwick.Puzzle.Scenes;
@@ -10,7 +12,15 @@ public static class GameScenes
     /// <summary>Every scene, by build index.</summary>
     public static IReadOnlyList<Scene> All { get; } =
     [
-        new("Boot", SplashLayout.BuildLoader),
+        new("Boot", BuildBoot),
         new("Game", GameScene.Build),
+        new(ExternalOffersTestHarness.TEST_SCENE_NAME, BuildBoot),
+        new(ExampleLayout.SceneName, ExampleLayout.Build),
     ];
+
+    private static void BuildBoot(SceneObject scene)
+    {
+        SplashLayout.BuildLoader(scene);
+        ExternalOffersTestHarness.AutoBootstrap();
+    }
 }

@@ -1,0 +1,10 @@
+using CoreGame;
+using Drellwick.Puzzle.Offers.Manager;
+
+namespace Drellwick.Puzzle.Offers;
+
+public static class OffersLayout
+{
+    public static void Build(SceneObject scene) =>
+        scene.AddChild("ExternalOffersManager").Add(new ExternalOffersManager(ShippedOffers.CreateConfig()));
+}
