@@ -1,5 +1,6 @@
 using Drellwick.Puzzle.Analytics;
 using Drellwick.Puzzle.Cloud;
+using Drellwick.Puzzle.Levels;
 using Harbix;
 using ManagerActorFramework;
 
@@ -81,12 +82,14 @@ public sealed partial class GameManager(SceneObject splashScreenObject, Firebase
             Subscribe(ManagerEvents.BtnClick_Play, BtnClick_Play, Priority.Medium);
             Subscribe(ManagerEvents.BtnClick_Continue, BtnClick_Continue, Priority.Medium);
             Subscribe(ManagerEvents.BtnClick_Retry, BtnClick_Retry, Priority.Medium);
+            LevelManager.Required.Subscribe(ManagerEvents.Level_Completed, Level_Completed, Priority.Medium);
         }
         else if (_IsSingletonManager)
         {
             Unsubscribe(ManagerEvents.BtnClick_Play, BtnClick_Play, Priority.Medium);
             Unsubscribe(ManagerEvents.BtnClick_Continue, BtnClick_Continue, Priority.Medium);
             Unsubscribe(ManagerEvents.BtnClick_Retry, BtnClick_Retry, Priority.Medium);
+            LevelManager.Instance?.Unsubscribe(ManagerEvents.Level_Completed, Level_Completed, Priority.Medium);
         }
     }
 
@@ -103,9 +106,18 @@ public sealed partial class GameManager(SceneObject splashScreenObject, Firebase
 
     private void BtnClick_Retry(object[] args) => GameStatus_Restart();
 
+    private void Level_Completed(object[] args) => GameStatus_GameOver(true);
+
     private void BtnClick_Continue(object[] args)
     {
+        var levels = LevelManager.Required;
+        if (levels.level_Actor.BonusLevel)
+        {
+            gameData.levelCounter++;
+        }
+
         var shownBefore = gameData.LevelForView;
+        gameData.TryToIncreaseLevel(levels.LevelCount());
         gameData.Save();
         if (gameData.LevelForView != shownBefore)
         {

@@ -4,6 +4,7 @@ using Drellwick.Puzzle.Cloud;
 using Drellwick.Puzzle.DebugTools;
 using Drellwick.Puzzle.Economy;
 using Drellwick.Puzzle.Feedback;
+using Drellwick.Puzzle.Levels;
 using Drellwick.Puzzle.Offers;
 using Drellwick.Puzzle.Rounds;
 using Drellwick.Puzzle.Screens;
@@ -23,6 +24,7 @@ public static class GameScene
         OffersLayout.Build(scene);
         var splash = SplashLayout.BuildSplash(scene, cloud);
         var game = scene.AddChild("GameManager").Add(new GameManager(splash, cloud));
+        LevelsLayout.Build(scene);
         var balances = BalancesLayout.Build(scene);
         var adsConfigs = new AdsConfigs();
         var ads = AdsLayout.Build(scene, game, adsConfigs);

@@ -1,0 +1,49 @@
+using System.Globalization;
+using Drellwick.Puzzle.Rounds;
+
+namespace Drellwick.Puzzle.Board;
+
+/// <summary>Counts the moves down while it is enabled, and loses the round when they run out with pieces left.</summary>
+public sealed class CountOfMoveController(GameManager _gameManager, Text _moveLimitsText) : Component
+{
+    /// <summary>Longer than a cube takes to be counted off, so that a last move that clears the board wins.</summary>
+    private const float GraceSeconds = 0.5f;
+
+    private int _currentCountOfMove;
+    private int _prevCountOfMove;
+
+    /// <summary>Sets the moves left, for a new round or as extra moves; 0 is no limit. This never loses a round.</summary>
+    public void UpdateCountOfMove(int newCountOfMove)
+    {
+        (_prevCountOfMove, _currentCountOfMove) = (_currentCountOfMove, newCountOfMove);
+        _moveLimitsText.Value =
+            newCountOfMove > 0 ? string.Create(CultureInfo.InvariantCulture, $"{newCountOfMove} Moves") : "";
+    }
+
+    public void DecreaseCountOfMove()
+    {
+        if (_currentCountOfMove == 0)
+        {
+            return;
+        }
+
+        UpdateCountOfMove(_currentCountOfMove - 1);
+        if (_currentCountOfMove <= 0)
+        {
+            After(GraceSeconds, LoseIfPiecesRemain);
+        }
+    }
+
+    protected override void WhenEnabled() => mark.OnMoveUsed += DecreaseCountOfMove;
+
+    protected override void WhenDisabled() => mark.OnMoveUsed -= DecreaseCountOfMove;
+
+    private void LoseIfPiecesRemain()
+    {
+        var isStillOutOfMoves = _currentCountOfMove <= 0 && _prevCountOfMove != 0;
+        if (isStillOutOfMoves && !_gameManager.IsGameOver && turnableObject.Instance is { finishCounter: > 0 })
+        {
+            _gameManager.GameStatus_GameOver(false);
+        }
+    }
+}
