@@ -7,7 +7,7 @@ namespace Drellwick.Engine.Physics;
 /// <summary>One of the small rigid balls that a <see cref="SoftBody"/> is made of.</summary>
 public sealed class Bone
 {
-    private const float Friction = 0.5f;
+    private const float Friction = 0.25f;
     private const float DragPerStep = 0.012f;
     private const float RestingSpeed = 0.15f;
     private static readonly TimeSpan RestBeforeSleep = TimeSpan.FromSeconds(0.5);

@@ -40,7 +40,7 @@ public static class Confetti
             });
         }
 
-        Add("Fall", new(0, 4.8f, 1.6f), Paper with { PerSecond = 14, Speed = (0, 1.5f), Spread = new(2.8f, 0.2f, 0.4f) });
+        Add("Fall", new(0, 4.8f, 1.6f), Paper with { PerSecond = 14, Speed = (0, 1.5f), Spread = new(2.8f, 0, 0.4f) });
         if (withCoins)
         {
             Add("Coins", new(0, -4.4f, 0.6f), Coins with { Burst = 45, Speed = (0.5f, 3.2f), Push = new(0, 11.5f, 0) });

@@ -2,7 +2,7 @@ using Drellwick.UiKit;
 
 namespace Drellwick.Puzzle.Feedback;
 
-/// <summary>The particle effects of the board. Each begins when its object goes on; whoever makes one destroys it.</summary>
+/// <summary>The board's particle effects. Each begins when it goes on; whoever makes one destroys it.</summary>
 public static class Effects
 {
     private static readonly Mesh Chunk = Shapes.Box(Vector3.One);

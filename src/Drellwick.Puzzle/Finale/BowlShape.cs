@@ -6,7 +6,7 @@ public static class BowlShape
     private const int Segments = 40;
 
     /// <summary>Far shallower than the bowl looks from outside, so that even two or three jellies show.</summary>
-    public static readonly Dish Hollow = new(Radius: 2.7f, Depth: 1.1f);
+    public static readonly Dish Hollow = new(Radius: 2.7f, Depth: 0.9f);
 
     /// <summary>From under the foot, up the outside and over the rim.</summary>
     public static readonly Mesh Shell = Shapes.Lathe(

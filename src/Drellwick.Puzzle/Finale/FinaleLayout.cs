@@ -15,6 +15,9 @@ public static class FinaleLayout
     private const float EntranceSeconds = 1.9f;
     private const float ConfettiShare = 0.2f;
     private const float Gravity = 17;
+    private const int SpawnPoints = 7;
+    private const float SpawnRadius = 1.15f;
+    private const float SpawnHeight = 3.7f;
 
     /// <summary>Where the board puts the final object; what hangs from it is placed with that in mind.</summary>
     private static readonly Vector3 FinalPosition = new(0, -2.16f, 0);
@@ -49,8 +52,8 @@ public static class FinaleLayout
         var stand = levelRoot.AddChild(AtRim("BowlStand"));
         var bowl = stand.AddChild("Bowl");
         bowl.SetActive(false);
-        bowl.Add(new MeshRenderer(BowlShape.Shell, new Material(Color.Hex(0xfffaff))));
-        bowl.Add(new MeshRenderer(BowlShape.Lining, new Material(Color.Hex(0xd9ccff))));
+        bowl.Add(new MeshRenderer(BowlShape.Shell, Glaze(0xf0eaff)));
+        bowl.Add(new MeshRenderer(BowlShape.Lining, Glaze(0xbba9f5)));
         return stand.Add(new Animator
         {
             [FinishClip] = new Clip(EntranceSeconds, share => Enter(bowl, share))
@@ -59,6 +62,10 @@ public static class FinaleLayout
             },
         });
     }
+
+    /// <summary>A faint glow keeps the shaded side of the china from looking grey.</summary>
+    private static Material Glaze(uint rgb) =>
+        new(Color.Hex(rgb)) { Emission = Color.Hex(0x1c1a24), IsEmissive = true };
 
     private static void Enter(SceneObject bowl, float share)
     {
@@ -74,7 +81,22 @@ public static class FinaleLayout
         var filling = AtRim("Filling");
         filling.Tag = BowlTag;
         filling.Add(new SoftBodyBasin(BowlShape.Hollow, Gravity));
+        filling.Add(new BowlSpawnCube
+        {
+            jellyCube = JellyLayout.Build,
+            levelMaterial = [.. colors.Select(color => new Material(color))],
+            spawnPointsObj = [.. Enumerable.Range(0, SpawnPoints).Select(index => AddSpawnPoint(filling, index))],
+        });
         return filling;
+    }
+
+    /// <summary>The points go round a ring like the strokes of a star, so each jelly starts clear of the last.</summary>
+    private static Transform AddSpawnPoint(SceneObject filling, int index)
+    {
+        var (sin, cos) = MathF.SinCos(3 * MathF.Tau * index / SpawnPoints);
+        var point = filling.AddChild("SpawnPoint").Transform;
+        point.LocalPosition = new(SpawnRadius * cos, SpawnHeight, SpawnRadius * sin);
+        return point;
     }
 
     /// <summary>A space in the bowl's own units, tipped towards the camera so that the player looks into it.</summary>

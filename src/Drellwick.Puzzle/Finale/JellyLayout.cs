@@ -8,8 +8,8 @@ public static class JellyLayout
     private const float Size = 1.08f;
     private const float CornerRadius = 0.26f;
     private const float BoneRadius = 0.3f;
-    private const float BoneOffset = 0.26f;
-    private const float SpringFrequency = 2.2f;
+    private const float BoneOffset = 0.27f;
+    private const float SpringFrequency = 7.5f;
     private const float MostSpin = 3;
 
     private static readonly Mesh Skin = Shapes.RoundedCube(Size, CornerRadius);

@@ -76,7 +76,8 @@ public static class TrophyLayout
         trophy.Add(new MeshRenderer(Cup, gold));
         foreach (var side in (int[])[-1, 1])
         {
-            Part("Handle", new(side * 1.85f, 0.85f, 0), new MeshRenderer(Handle, gold)).LocalEulerAngles = new(90, 0, 0);
+            var handle = Part("Handle", new(side * 1.85f, 0.85f, 0), new MeshRenderer(Handle, gold));
+            handle.LocalEulerAngles = new(90, 0, 0);
         }
 
         var plinth = new MeshRenderer(Plinth, new Material(Palette.Violet.Bottom));

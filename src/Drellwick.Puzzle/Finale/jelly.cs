@@ -11,6 +11,7 @@ public sealed class jelly(SoftBody body, IReadOnlyList<Vector3> restOffsets, Mes
     private const float MeltingSeconds = 0.3f;
     private const float MostBulge = 1.25f;
 
+    private readonly Quiver _quiver = new();
     private Matrix4x4 _previousShape;
 
     public IReadOnlyList<Bone> bones => body.Bones;
@@ -43,7 +44,8 @@ public sealed class jelly(SoftBody body, IReadOnlyList<Vector3> restOffsets, Mes
         }
 
         Transform.LocalPosition = center;
-        (_previousShape, jellyBakedMesh) = (jellyBakedMesh, FitAround(center));
+        _previousShape = jellyBakedMesh;
+        jellyBakedMesh = _quiver.Follow(FitAround(center)) with { Translation = center };
     }
 
     /// <summary>Frames and physics steps do not keep pace, so the skin is shown between the last two steps.</summary>
@@ -67,6 +69,6 @@ public sealed class jelly(SoftBody body, IReadOnlyList<Vector3> restOffsets, Mes
         // each other make a mirror image, which the root's sign turns right side out again.
         var volume = Vector3.Dot(Vector3.Cross(x, y), z);
         var bulge = Math.Clamp(1 / MathF.Cbrt(volume), -MostBulge, MostBulge);
-        return Matrix4x4.Create(new(x * bulge, 0), new(y * bulge, 0), new(z * bulge, 0), new(center, 1));
+        return Matrix4x4.Create(new(x * bulge, 0), new(y * bulge, 0), new(z * bulge, 0), Vector4.UnitW);
     }
 }
