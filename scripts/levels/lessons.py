@@ -51,16 +51,17 @@ def _two_arrows(level: Level, taught: Cell) -> Iterator[str]:
         yield "the first arrow should meet a cube on the next cell"
     if not solver.is_open(level.pieces, taught, second):
         yield "the second arrow is blocked"
-    if not any(view.face_shows(level, taught, face, level.rotation) for face in _first_arrow_faces(first, second)):
+    if not any(view.face_shows(level, taught, face, level.rotation) for face in _arrow_faces(first, second)[0]):
         yield "the first arrow is out of view"
-    if not view.face_shows(level, taught, second, SECOND_ARROW_ROTATION):
+    if not any(view.face_shows(level, taught, face, SECOND_ARROW_ROTATION) for face in _arrow_faces(first, second)[1]):
         yield "the second arrow is out of view once the board has turned"
 
 
-def _first_arrow_faces(first: str, second: str) -> tuple[str, str]:
-    """The two faces on which the game draws the first of a cube's two arrows."""
+def _arrow_faces(first: str, second: str) -> tuple[tuple[str, str], tuple[str, str]]:
+    """The faces on which the game draws the first of a cube's two arrows, and those on which it draws the second."""
     along = (first, second, rules.OPPOSITE[first], rules.OPPOSITE[second])
-    return rules.OPPOSITE[second], next(face for face in "fbudlr" if face not in along)
+    side = next(face for face in "fbudlr" if face not in along)
+    return (rules.OPPOSITE[second], side), (rules.OPPOSITE[first], rules.OPPOSITE[side])
 
 
 def _bomb(level: Level, taught: Cell) -> Iterator[str]:

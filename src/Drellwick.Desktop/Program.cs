@@ -30,7 +30,7 @@ command.SetAction(line =>
         game.Run(quit.Token);
         return 0;
     }
-    catch (Exception exception) when (exception is WindowException or GameFilesException)
+    catch (Exception exception) when (exception is WindowException or GameFilesException or InvalidDataException)
     {
         Console.Error.WriteLine($"Drellwick cannot start. {exception.Message}");
         return 1;

@@ -7,7 +7,7 @@ internal static class PieceLooks
 {
     public const float BombRadius = 0.47f * Piece.CellSize;
 
-    private const float CubeSize = 0.96f * Piece.CellSize;
+    private const float CubeSize = 0.95f * Piece.CellSize;
     private const float GlyphLift = 0.012f;
     private const float GlowShare = 0.14f;
 
@@ -19,7 +19,7 @@ internal static class PieceLooks
     private static readonly Color Steel = Color.Hex(0xb4b9d0);
     private static readonly Color Ember = Color.Hex(0xff5a3c);
 
-    private static readonly Mesh CubeMesh = Shapes.RoundedCube(CubeSize, 0.11f * Piece.CellSize);
+    private static readonly Mesh CubeMesh = Shapes.RoundedCube(CubeSize, 0.125f * Piece.CellSize);
     private static readonly Mesh BallMesh = Shapes.Sphere(1);
     private static readonly Mesh BlockMesh = Shapes.Box(Vector3.One);
     private static readonly Mesh RodMesh = Shapes.Lathe(
@@ -36,7 +36,7 @@ internal static class PieceLooks
     }
 
     public static SpriteRenderer AddGlyph(SceneObject skin, Face face, Color cubeColor) =>
-        AddGlyph(skin, face, face.Picture, CubeSize, cubeColor);
+        AddGlyph(skin, face, face.Picture, CubeSize * 0.92f, cubeColor);
 
     /// <summary>A stubby rocket, with the arrows on the four sides of its body.</summary>
     public static (SceneObject Skin, SpriteRenderer[] Glyphs) DoubleArrow(Color color, Vector3 heading)

@@ -2,6 +2,7 @@ using Drellwick.Puzzle.Board;
 using Drellwick.Puzzle.Feedback;
 using Drellwick.Puzzle.Finale;
 using Drellwick.Puzzle.Tutorial;
+using Drellwick.UiKit;
 
 namespace Drellwick.Puzzle.Levels;
 
@@ -16,6 +17,7 @@ internal static class LevelTemplate
         var level = new SceneObject(plan.Name);
         AddBounds(level);
         var board = AddBoard(level, plan);
+        AddShadow(level, board);
 
         var middle = plan.Pieces.Aggregate(Vector3.Zero, (sum, piece) => sum + piece.Cell) / plan.Pieces.Count;
         var built = plan.Pieces
@@ -51,6 +53,10 @@ internal static class LevelTemplate
         board.Transform.LocalEulerAngles = plan.Rotation;
         return board.Add(new turnableObject(level.AddChild("Departed"), ending));
     }
+
+    private static void AddShadow(SceneObject level, turnableObject board) => level
+        .AddCanvas("Floor", Depths.BehindBoard).AddChild("Shadow").Place(Anchor.Bottom, 0, 400, 800, 800)
+        .Picture(Art.Glow, Palette.Ink.WithAlpha(0.5f)).Object.Add(new BoardShadow(board));
 
     /// <summary>Six walls and not one box, since a ray never hits a collider that it starts in.</summary>
     private static void AddBounds(SceneObject level)

@@ -9,8 +9,8 @@ internal static class TutorialLayout
     /// <summary>The one child of the panel that belongs to every lesson.</summary>
     public const string Shade = "Shade";
 
-    private const string FirstOfTwo = "This cube has two arrows. Try this one!";
-    private const string SecondOfTwo = "Blocked! Tap its other arrow.";
+    private const string FirstOfTwo = "This cube has two arrows.\nTry this one!";
+    private const string SecondOfTwo = "Blocked!\nTap its other arrow.";
     private const float HandSize = 210;
     private const float BeatSeconds = 1.1f;
 
@@ -28,16 +28,16 @@ internal static class TutorialLayout
         // Behind the board, so that the sky darkens and the pieces stay bright.
         panel.AddCanvas(Shade, Depths.BehindBoard).AddChild("Dim").CoverWindow().Fill(Palette.Dim.WithAlpha(0.45f));
 
-        AddHint(panel, nameof(LevelManager.tut_0), "Tap a cube to slide it along its arrow.");
-        AddHint(panel, nameof(LevelManager.tut_1_1), "Blocked! Move the free cube first.");
-        AddHint(panel, nameof(LevelManager.tut_1_3), "This one is in the way. Move it next.");
+        AddHint(panel, nameof(LevelManager.tut_0), "Tap a cube to slide it\nalong its arrow.");
+        AddHint(panel, nameof(LevelManager.tut_1_1), "Blocked!\nMove the free cube first.");
+        AddHint(panel, nameof(LevelManager.tut_1_3), "This one is in the way.\nMove it next.");
         AddDraggingHand(AddHint(panel, nameof(LevelManager.tut_2), "Drag to turn the board.", Art.TipDrag));
         AddHint(panel, nameof(LevelManager.tut_6_1), FirstOfTwo);
         AddHint(panel, nameof(LevelManager.tut_6_2), SecondOfTwo);
         AddHint(panel, nameof(LevelManager.tut_11_1), FirstOfTwo);
         AddHint(panel, nameof(LevelManager.tut_11_2), SecondOfTwo);
-        AddHint(panel, nameof(LevelManager.tut_16), "Tap the bomb to clear everything around it!", Art.TipBomb);
-        AddHint(panel, nameof(LevelManager.tut_20), "Tap the double arrow to clear its whole line!", Art.TipDouble);
+        AddHint(panel, nameof(LevelManager.tut_16), "Tap the bomb to clear\neverything around it!", Art.TipBomb);
+        AddHint(panel, nameof(LevelManager.tut_20), "Tap the double arrow\nto clear its whole line!", Art.TipDouble);
 
         AddCircle(panel, nameof(LevelManager.circle_0), TutorialSteps.Tapping);
         AddCircle(panel, nameof(LevelManager.circle_1_1), TutorialSteps.FirstBlocker);
@@ -54,7 +54,7 @@ internal static class TutorialLayout
     private static SceneObject AddHint(SceneObject panel, string name, string sentence, Sprite? picture = null)
     {
         var hint = panel.AddChild(name);
-        var card = hint.AddChild("Card").Place(Anchor.Bottom, 0, 425, 900, 180);
+        var card = hint.AddChild("Card").Place(Anchor.Bottom, 0, 440, 820, 176);
         card.Add(new PopIn());
         var face = card.Raised(new Tone(Palette.Paper, Palette.Paper, Palette.PaperLip), radius: 48);
         face.AddChild("Sentence").Inset(left: picture is null ? 70 : 190, right: picture is null ? 70 : 40)
@@ -78,7 +78,7 @@ internal static class TutorialLayout
         Repeat(circle, BeatSeconds, share =>
         {
             ring.Transform.LocalScale = new Vector3(Pulse[share]);
-            Point(hand, new Vector2(20, -34) + (new Vector2(36, -48) * Reach[share]));
+            Point(hand, new Vector2(14, -26) + (new Vector2(28, -38) * Reach[share]));
         });
     }
 
