@@ -32,8 +32,9 @@ internal sealed class DesktopGame : IDisposable
             Window = Own(new GameWindow("Drellwick"));
             var speaker = Own(new Speaker(Path.Combine(ContentDirectory, "sounds")));
             var typefaces = Own(new Typefaces(Path.Combine(ContentDirectory, "fonts", "inter.bundle")));
-            _events = new WindowEvents(Window);
             _renderer = new Renderer(Window.Gl, pictures, typefaces);
+            _events = new WindowEvents(Window);
+            _events.Exposed += _renderer.Invalidate;
             _runner = Own(new WorldRunner(() => CreateWorld(folder, speaker), firstScene));
             Window.Show(pictures);
         }
@@ -63,9 +64,8 @@ internal sealed class DesktopGame : IDisposable
     {
         _events.DeliverTo(World);
         _runner.Step(realSeconds);
-        if (Window.IsVisible)
+        if (Window.IsVisible && _renderer.Draw(World))
         {
-            _renderer.Draw(World);
             Window.Present();
         }
     }

@@ -19,7 +19,7 @@ var scene = new Option<string>("--scene")
 };
 scene.AcceptOnlyFromAmong(sceneNames);
 
-var command = new RootCommand("Drellwick: turn the board, and tap the cubes to slide them off.") { dataDirectory, scene };
+var command = new RootCommand("Drellwick: turn the board, and tap its cubes away.") { dataDirectory, scene };
 command.SetAction(line =>
 {
     try

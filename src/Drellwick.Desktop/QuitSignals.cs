@@ -10,7 +10,8 @@ internal sealed class QuitSignals : IDisposable
     private readonly CancellationTokenSource _request = new();
     private readonly PosixSignalRegistration[] _registrations;
 
-    public QuitSignals() => _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Handle))];
+    public QuitSignals() =>
+        _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Handle))];
 
     public CancellationToken Token => _request.Token;
 

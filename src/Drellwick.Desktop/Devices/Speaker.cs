@@ -18,6 +18,7 @@ internal sealed unsafe class Speaker : ISpeaker, IDisposable
     public Speaker(string folder)
     {
         _folder = folder;
+        AlsaMessages.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
@@ -58,7 +59,8 @@ internal sealed unsafe class Speaker : ISpeaker, IDisposable
     {
         if (_voices.Count == VoiceCount)
         {
-            var place = Math.Max(0, _voices.FindIndex(each => SDL_GetAudioStreamAvailable((SDL_AudioStream*)each) <= 0));
+            var ended = _voices.FindIndex(each => SDL_GetAudioStreamAvailable((SDL_AudioStream*)each) <= 0);
+            var place = Math.Max(0, ended);
             SDL_DestroyAudioStream((SDL_AudioStream*)_voices[place]);
             _voices.RemoveAt(place);
         }

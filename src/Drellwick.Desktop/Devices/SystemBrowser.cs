@@ -7,7 +7,7 @@ namespace Drellwick.Desktop.Devices;
 /// <summary>Hands an address to the desktop's own opener as a single argument; no shell ever reads it.</summary>
 internal sealed class SystemBrowser : IBrowser
 {
-    /// <summary>An opener that finds no browser gives up within this time; one that does may last as long as it.</summary>
+    /// <summary>An opener that finds no browser gives up within this time; one that does may never end.</summary>
     private static readonly TimeSpan TimeToFail = TimeSpan.FromMilliseconds(300);
 
     public bool TryOpen(Uri address)

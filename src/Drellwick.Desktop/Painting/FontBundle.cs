@@ -2,7 +2,7 @@ using System.Reflection.PortableExecutable;
 
 namespace Drellwick.Desktop.Painting;
 
-/// <summary>The fonts as their package ships them: an indexed archive that is the one resource of an assembly.</summary>
+/// <summary>The fonts as their package ships them: an archive that is the one resource of an assembly.</summary>
 internal static class FontBundle
 {
     /// <summary>Reads one file of the archive. The assembly is only read as data, never loaded.</summary>

@@ -68,7 +68,8 @@ internal sealed class Pictures(string artFolder) : IDisposable
             {
                 picture = sprite.Svg is { } svg ? SvgReader.Read(svg) : Shipped(sprite.Name);
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FormatException)
+            catch (Exception exception)
+                when (exception is IOException or UnauthorizedAccessException or FormatException)
             {
                 Log.Warning($"The picture \"{sprite.Name}\" cannot be drawn: {exception.Message}");
             }

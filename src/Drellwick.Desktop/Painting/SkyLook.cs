@@ -2,18 +2,22 @@ using SkiaSharp;
 
 namespace Drellwick.Desktop.Painting;
 
-/// <summary>The backdrop of a window: the sky's gradient, a glow behind the board and a scatter of faint squares.</summary>
+/// <summary>The backdrop: the sky's gradient, a glow behind the board and faint squares.</summary>
 internal readonly record struct SkyLook(Sky Sky, Vector2 WindowSize, float PixelsPerUnit) : ILook
 {
     private const float GlowRadius = 760;
-    private const float GlowStrength = 0.24f;
+    private const float GlowStrength = 0.55f;
+    private const float GlowPaleness = 0.38f;
     private const float SquareSpacing = 270;
-    private const float SquareStrength = 0.06f;
+    private const float SquareStrength = 0.07f;
+
+    private static readonly float[] GlowFalloff = [1, 0.84f, 0.5f, 0.16f, 0];
 
     public Painted Paint()
     {
         var look = this;
-        var window = SKRect.Create(-MathF.Floor(WindowSize.X / 2), -MathF.Floor(WindowSize.Y / 2), WindowSize.X, WindowSize.Y);
+        var corner = -Vector2.Truncate(WindowSize / 2);
+        var window = SKRect.Create(corner.X, corner.Y, WindowSize.X, WindowSize.Y);
         return Painted.Within(window, canvas =>
         {
             canvas.Scale(look.PixelsPerUnit);
@@ -23,7 +27,7 @@ internal readonly record struct SkyLook(Sky Sky, Vector2 WindowSize, float Pixel
         });
     }
 
-    /// <summary>Each cell of a grid around the centre has its own square, so none moves when the window grows.</summary>
+    /// <summary>Each cell of a centred grid has its own square, so none moves when the window grows.</summary>
     private static void DrawSquares(SKCanvas canvas, Vector2 half)
     {
         using var paint = new SKPaint { IsAntialias = true };
@@ -33,7 +37,7 @@ internal readonly record struct SkyLook(Sky Sky, Vector2 WindowSize, float Pixel
             for (var column = -columns; column <= columns; column++)
             {
                 var chance = new Random((row * 7919) ^ (column * 104_729));
-                var centre = (new Vector2(column, row) + new Vector2(chance.NextSingle(), chance.NextSingle())) * SquareSpacing;
+                var centre = new Vector2(column + chance.NextSingle(), row + chance.NextSingle()) * SquareSpacing;
                 var side = float.Lerp(40, 130, chance.NextSingle());
 
                 // They fade out towards the top, where the texts are.
@@ -50,9 +54,13 @@ internal readonly record struct SkyLook(Sky Sky, Vector2 WindowSize, float Pixel
 
     private void DrawLight(SKCanvas canvas, float halfHeight)
     {
+        SKColor[] sky = [Sky.Top.ToSkia(), Sky.Bottom.ToSkia()];
         using var gradient = SKShader.CreateLinearGradient(
-            new SKPoint(0, -halfHeight), new SKPoint(0, halfHeight), [Sky.Top.ToSkia(), Sky.Bottom.ToSkia()], SKShaderTileMode.Clamp);
-        SKColor[] fading = [.. new[] { 1, 0.84f, 0.5f, 0.16f, 0 }.Select(share => Color.White.WithAlpha(GlowStrength * share).ToSkia())];
+            new SKPoint(0, -halfHeight), new SKPoint(0, halfHeight), sky, SKShaderTileMode.Clamp);
+
+        // White would turn the sky grey; its own colour, made pale, keeps it rich.
+        var light = Color.Lerp(Sky.Top, Color.White, GlowPaleness);
+        SKColor[] fading = [.. GlowFalloff.Select(share => light.WithAlpha(GlowStrength * share).ToSkia())];
         using var glow = SKShader.CreateRadialGradient(SKPoint.Empty, GlowRadius, fading, SKShaderTileMode.Clamp);
         using var both = SKShader.CreateCompose(gradient, glow);
         using var paint = new SKPaint { Shader = both, IsDither = true };

@@ -51,8 +51,8 @@ internal sealed class TextLine
             return dashes;
         }
 
-        var length = Math.Min(
-            EndAt(text.IndexOf(RuleCharacter), text), EndAt(text.IndexOf(Text.SpriteTag, StringComparison.Ordinal), text));
+        var nextSprite = EndAt(text.IndexOf(Text.SpriteTag, StringComparison.Ordinal), text);
+        var length = Math.Min(EndAt(text.IndexOf(RuleCharacter), text), nextSprite);
         var letters = typeface.Shape(text[..length].ToString());
         Add(PieceKind.Letters, letters.Width, letters);
         return length;

@@ -42,7 +42,8 @@ internal sealed class Typeface : IDisposable
             pen += glyph.XAdvance;
         }
 
-        return new GlyphRun([.. buffer.GlyphInfos.Select(each => (ushort)each.Codepoint)], [.. positions], pen / _unitsPerEm);
+        ushort[] glyphs = [.. buffer.GlyphInfos.Select(each => (ushort)each.Codepoint)];
+        return new GlyphRun(glyphs, [.. positions], pen / _unitsPerEm);
     }
 
     /// <param name="origin">The left end of the run's baseline.</param>
@@ -50,7 +51,8 @@ internal sealed class Typeface : IDisposable
     {
         using var font = new SKFont(_outlines, size) { Subpixel = true, Hinting = SKFontHinting.None };
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(run.Glyphs, font, [.. run.Positions.Select(at => new SKPoint(at.X * size, at.Y * size))]);
+        SKPoint[] positions = [.. run.Positions.Select(at => new SKPoint(at.X * size, at.Y * size))];
+        builder.AddPositionedRun(run.Glyphs, font, positions);
         using var blob = builder.Build();
         canvas.DrawText(blob, origin.X, origin.Y, paint);
     }

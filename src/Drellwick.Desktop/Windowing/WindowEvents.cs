@@ -11,6 +11,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
 
     private bool _isPressed;
 
+    /// <summary>The window has lost its picture, or a part of it.</summary>
+    public event Action? Exposed;
+
     public bool WasClosed { get; private set; }
 
     public void DeliverTo(World world)
@@ -28,6 +31,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 WasClosed = true;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED:
+                Exposed?.Invoke();
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.MeasureScreen();

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Drellwick.Desktop.Rendering.Flat;
 
-/// <summary>A point of a quad: where it lies, which pixel of the stamp it shows, and the colour to multiply by.</summary>
+/// <summary>A point of a quad: where it lies, which pixel of the stamp it shows, and its tint.</summary>
 internal readonly record struct QuadCorner(Vector2 Position, Vector2 Pixel, Color Tint);
 
 /// <summary>Parts of stamps, gathered in the order in which they are to be drawn.</summary>
@@ -39,6 +39,7 @@ internal sealed class QuadList
     private readonly uint _buffer;
     private readonly List<QuadCorner> _corners = [];
     private readonly List<(StampPage Page, int First)> _runs = [];
+    private int _layerStart;
 
     public QuadList(GL gl)
     {
@@ -46,10 +47,10 @@ internal sealed class QuadList
         _buffer = _array.AddBuffer(isPerInstance: false, 2, 2, 4);
     }
 
-    /// <summary>Adds the rectangle between a top left and a bottom right corner, whose tints run top to bottom.</summary>
+    /// <summary>Adds the rectangle between a top left and a bottom right corner; tints run downwards.</summary>
     public void Add(Stamp stamp, in Matrix3x2 toWindow, QuadCorner from, QuadCorner to)
     {
-        if (_runs.Count == 0 || _runs[^1].Page != stamp.Page)
+        if (_runs.Count == _layerStart || _runs[^1].Page != stamp.Page)
         {
             _runs.Add((stamp.Page, _corners.Count));
         }
@@ -67,19 +68,39 @@ internal sealed class QuadList
     public void Add(Stamp stamp, in Matrix3x2 toWindow, Color tint) => Add(
         stamp, toWindow, new(-stamp.Origin, Vector2.Zero, tint), new(stamp.Size - stamp.Origin, stamp.Size, tint));
 
-    /// <summary>Draws what was gathered, and starts anew.</summary>
-    public void Flush(Vector2 windowSize)
+    /// <summary>Ends a layer: the quads added since the last one, which can be drawn by themselves.</summary>
+    public Range EndLayer()
+    {
+        var layer = _layerStart.._runs.Count;
+        _layerStart = _runs.Count;
+        return layer;
+    }
+
+    public void Draw(Range layer, Vector2 windowSize)
     {
         _shader.Use(new Vector4(windowSize, 0, 0));
         _array.Fill<QuadCorner>(_buffer, CollectionsMarshal.AsSpan(_corners));
-        for (var i = 0; i < _runs.Count; i++)
+        for (var i = layer.Start.Value; i < layer.End.Value; i++)
         {
             var end = i + 1 < _runs.Count ? _runs[i + 1].First : _corners.Count;
             _runs[i].Page.Texture.Bind();
             _gl.DrawArrays(PrimitiveType.Triangles, _runs[i].First, (uint)(end - _runs[i].First));
         }
+    }
 
+    public void AddTo(ref HashCode digest)
+    {
+        digest.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(_corners)));
+        foreach (var run in _runs)
+        {
+            digest.Add(run);
+        }
+    }
+
+    public void Clear()
+    {
         _corners.Clear();
         _runs.Clear();
+        _layerStart = 0;
     }
 }

@@ -5,7 +5,8 @@ namespace Drellwick.Desktop.Rendering.Gpu;
 /// <summary>A transparent, anti-aliased layer with depth, as large as the window, to draw in and lay over it.</summary>
 internal sealed class MultisampleTarget(GL gl)
 {
-    private const int WantedSamples = 4;
+    private const int Samples = 4;
+    private const FramebufferTarget Framebuffer = FramebufferTarget.Framebuffer;
 
     private const string VertexShader = """
         void main() {
@@ -32,7 +33,7 @@ internal sealed class MultisampleTarget(GL gl)
     /// <summary>Clears the layer, and sends what is drawn next to it.</summary>
     public void Begin(Vector2 size)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        gl.BindFramebuffer(Framebuffer, _framebuffer);
         if (_size != size)
         {
             _size = size;
@@ -46,7 +47,7 @@ internal sealed class MultisampleTarget(GL gl)
     /// <summary>Blends the part of the layer between two corners, in whole pixels, over the window.</summary>
     public void LayOverWindow(Vector2 min, Vector2 max)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.BindFramebuffer(Framebuffer, 0);
         gl.BindTexture(TextureTarget.Texture2DMultisample, _color);
         _average.Use();
         gl.Viewport((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
@@ -58,13 +59,13 @@ internal sealed class MultisampleTarget(GL gl)
     {
         const TextureTarget Target = TextureTarget.Texture2DMultisample;
         gl.BindTexture(Target, _color);
-        gl.TexImage2DMultisample(Target, WantedSamples, InternalFormat.Rgba8, width, height, true);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Target, _color, 0);
+        gl.TexImage2DMultisample(Target, Samples, InternalFormat.Rgba8, width, height, true);
+        gl.FramebufferTexture2D(Framebuffer, FramebufferAttachment.ColorAttachment0, Target, _color, 0);
 
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
         gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer, WantedSamples, InternalFormat.DepthComponent24, width, height);
+            RenderbufferTarget.Renderbuffer, Samples, InternalFormat.DepthComponent24, width, height);
         gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, _depth);
+            Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, _depth);
     }
 }

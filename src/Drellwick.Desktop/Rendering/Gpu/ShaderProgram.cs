@@ -12,11 +12,11 @@ internal sealed class ShaderProgram
     public ShaderProgram(GL gl, string vertexSource, string fragmentSource)
     {
         (_gl, _program) = (gl, gl.CreateProgram());
-        var compilerSaid = Attach(ShaderType.VertexShader, vertexSource) + Attach(ShaderType.FragmentShader, fragmentSource);
+        var log = Attach(ShaderType.VertexShader, vertexSource) + Attach(ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(_program);
         if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
         {
-            throw new InvalidOperationException($"A shader was refused: {compilerSaid}{gl.GetProgramInfoLog(_program)}");
+            throw new InvalidOperationException($"A shader was refused: {log}{gl.GetProgramInfoLog(_program)}");
         }
 
         _frame = gl.GetUniformLocation(_program, "frame");

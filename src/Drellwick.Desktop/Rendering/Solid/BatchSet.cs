@@ -8,13 +8,30 @@ internal sealed class BatchSet<TKey>(Func<TKey, InstanceBatch> create)
 
     private readonly Dictionary<TKey, InstanceBatch> _batches = [];
 
-    public InstanceBatch this[TKey key] => _batches.TryGetValue(key, out var batch) ? batch : _batches[key] = create(key);
+    public InstanceBatch this[TKey key] =>
+        _batches.TryGetValue(key, out var batch) ? batch : _batches[key] = create(key);
 
-    public void Flush()
+    public void AddTo(ref HashCode digest)
+    {
+        foreach (var batch in _batches.Values)
+        {
+            batch.AddTo(ref digest);
+        }
+    }
+
+    public void Draw()
+    {
+        foreach (var batch in _batches.Values)
+        {
+            batch.Draw();
+        }
+    }
+
+    public void Clear()
     {
         foreach (var (key, batch) in _batches)
         {
-            batch.Flush();
+            batch.Clear();
             if (batch.IdleFrames > MostIdleFrames)
             {
                 batch.Dispose();

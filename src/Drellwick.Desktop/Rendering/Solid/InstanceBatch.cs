@@ -38,11 +38,22 @@ internal sealed unsafe class InstanceBatch : IDisposable
         _order.Add(order);
     }
 
-    /// <summary>Draws what was added, and starts anew.</summary>
-    public void Flush()
+    public void AddTo(ref HashCode digest)
+    {
+        digest.Add(this);
+        digest.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(_instances)));
+    }
+
+    public void Clear()
     {
         IdleFrames = _instances.Count == 0 ? IdleFrames + 1 : 0;
-        if (IdleFrames > 0)
+        _instances.Clear();
+        _order.Clear();
+    }
+
+    public void Draw()
+    {
+        if (_instances.Count == 0)
         {
             return;
         }
@@ -53,8 +64,6 @@ internal sealed unsafe class InstanceBatch : IDisposable
         _array.Fill<Instance>(_instanceBuffer, instances);
         _gl.DrawElementsInstanced(
             PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedShort, null, (uint)instances.Length);
-        _instances.Clear();
-        _order.Clear();
     }
 
     public void Dispose()

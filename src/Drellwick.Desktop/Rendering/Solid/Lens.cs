@@ -22,7 +22,8 @@ internal struct Lens(Camera camera, Vector2 windowSize)
     /// <summary>Whether a mesh of some radius may be seen; if so, the part drawn on grows to hold it.</summary>
     public bool TakeIn(in Matrix4x4 toView, float radius)
     {
-        var longestAxis = MathF.Max(toView.X.LengthSquared(), MathF.Max(toView.Y.LengthSquared(), toView.Z.LengthSquared()));
+        var longestAxis =
+            MathF.Max(toView.X.LengthSquared(), MathF.Max(toView.Y.LengthSquared(), toView.Z.LengthSquared()));
         var reach = new Vector3(radius * MathF.Sqrt(longestAxis));
         var (low, high) = (toView.Translation - reach, toView.Translation + reach);
         if (!(high.Z > Near && reach.X > 0))

@@ -25,7 +25,7 @@ internal static class StageShaders
 
             // A colour deepens in the shade instead of turning grey.
             vec3 shade = paint.rgb * mix(paint.rgb, vec3(0.92, 0.88, 1), 0.62) * 0.66;
-            vec3 lit = mix(shade, paint.rgb * 1.04, daylight(normal));
+            vec3 lit = mix(shade, paint.rgb * 1.06, daylight(normal));
 
             float sheen = max(dot(normal, normalize(vec3(-0.3, 0.62, -0.72))), 0);
             sheen *= sheen;
@@ -80,7 +80,7 @@ internal static class StageShaders
 
     private const string Light = """
         float daylight(vec3 normal) {
-            return clamp(0.34 + 0.76 * dot(normal, normalize(vec3(-0.36, 0.62, -0.7))), 0, 1);
+            return clamp(0.36 + 0.8 * dot(normal, normalize(vec3(-0.36, 0.62, -0.7))), 0, 1);
         }
 
         """;

@@ -1,31 +1,27 @@
 using Drellwick.Desktop.Painting;
-using Silk.NET.OpenGL;
 
 namespace Drellwick.Desktop.Rendering.Flat;
 
 /// <summary>
-/// Draws everything flat. Skia paints each text, picture and corner once, at the size in pixels at which it is shown;
-/// a frame only stamps those pixels onto the window, moved and tinted.
+/// Turns everything flat into quads. Skia paints each text, picture and corner once, at the size in pixels at which it
+/// is shown; a frame only stamps those pixels onto the window, moved and tinted.
 /// </summary>
-internal sealed class UiRenderer(GL gl, Pictures pictures, Typefaces typefaces)
+internal sealed class UiStamper(StampCache stamps, QuadList quads, Pictures pictures, Typefaces typefaces)
 {
     /// <summary>Anything larger is painted this large and stretched.</summary>
     private const float LongestPaintedSide = 4000;
 
-    private readonly StampCache _stamps = new(gl);
-    private readonly QuadList _quads = new(gl);
     private readonly ZoomWatch _zooms = new();
 
-    public void DrawSky(Sky sky, Screen screen)
+    public void AddSky(Sky sky, Screen screen)
     {
-        var stamp = _stamps.Of(new SkyLook(sky, screen.Size, screen.PixelsPerUnit));
+        var stamp = stamps.Of(new SkyLook(sky, screen.Size, screen.PixelsPerUnit));
         var topLeft = new Vector2(0, screen.Size.Y);
         var origin = topLeft + ((stamp.Origin - Vector2.One) * new Vector2(1, -1));
-        _quads.Add(stamp, new Matrix3x2(1, 0, 0, -1, origin.X, origin.Y), Color.White);
-        _quads.Flush(screen.Size);
+        quads.Add(stamp, new Matrix3x2(1, 0, 0, -1, origin.X, origin.Y), Color.White);
     }
 
-    public void Draw(ReadOnlySpan<UiItem> items, Screen screen)
+    public void Add(ReadOnlySpan<UiItem> items, Screen screen)
     {
         foreach (ref readonly var item in items)
         {
@@ -34,13 +30,11 @@ internal sealed class UiRenderer(GL gl, Pictures pictures, Typefaces typefaces)
                 Add(item.Graphic, footprint, item.Alpha);
             }
         }
-
-        _quads.Flush(screen.Size);
     }
 
     public void EndFrame(Screen screen)
     {
-        _stamps.EndFrame(screen.Size);
+        stamps.EndFrame(screen.Size);
         _zooms.EndFrame();
     }
 
@@ -71,13 +65,14 @@ internal sealed class UiRenderer(GL gl, Pictures pictures, Typefaces typefaces)
                 break;
             case Image { Sprite: { } sprite } when color.A > 0:
                 var size = Vector2.Round(pictures.SizeWithin(sprite, footprint.Size));
-                _quads.Add(_stamps.Of(new PictureLook(pictures, sprite, size)), footprint.WithCentreOnGrid().ToWindow, color);
+                var picture = new PictureLook(pictures, sprite, size);
+                quads.Add(stamps.Of(picture), footprint.WithCentreOnGrid().ToWindow, color);
                 break;
             case Text { Value.Length: > 0, Size: > 0 } text when color.A > 0:
                 var look = new TextLook(
                     pictures, typefaces[text.Weight], text.Value, text.Size * footprint.Scale, footprint.Size,
                     text.Align, text.Wraps, text.Color.WithAlpha(1), text.Outline, text.InlineSprite);
-                _quads.Add(_stamps.Of(look), footprint.WithCentreOnGrid().ToWindow, Color.White.WithAlpha(color.A));
+                quads.Add(stamps.Of(look), footprint.WithCentreOnGrid().ToWindow, Color.White.WithAlpha(color.A));
                 break;
         }
     }
@@ -86,11 +81,12 @@ internal sealed class UiRenderer(GL gl, Pictures pictures, Typefaces typefaces)
     {
         var half = MathF.Min(footprint.Size.X, footprint.Size.Y) / 2;
         var radius = MathF.Floor(Math.Clamp(box.Radius * footprint.Scale, 0, half));
-        AddStretched(new CornersLook(radius, 0), footprint, Faded(box.Color, alpha), Faded(box.BottomColor ?? box.Color, alpha));
+        var (top, bottom) = (Faded(box.Color, alpha), Faded(box.BottomColor ?? box.Color, alpha));
+        AddStretched(new CornersLook(radius, 0), footprint, top, bottom);
         if (box.Border > 0)
         {
-            var line = Faded(box.BorderColor, alpha);
-            AddStretched(new CornersLook(radius, MathF.Min(box.Border * footprint.Scale, half)), footprint, line, line);
+            var (width, line) = (MathF.Min(box.Border * footprint.Scale, half), Faded(box.BorderColor, alpha));
+            AddStretched(new CornersLook(radius, width), footprint, line, line);
         }
     }
 
@@ -102,18 +98,19 @@ internal sealed class UiRenderer(GL gl, Pictures pictures, Typefaces typefaces)
             return;
         }
 
-        var stamp = _stamps.Of(look);
+        var stamp = stamps.Of(look);
         var outer = (footprint.Size / 2) + Vector2.One;
         var inner = Vector2.Max(Vector2.Zero, (footprint.Size / 2) - new Vector2(look.Reach));
         var corner = outer - inner;
         ReadOnlySpan<Vector2> cuts = [-outer, -inner, -inner, inner, inner, outer];
-        ReadOnlySpan<Vector2> pixels = [Vector2.Zero, corner, stamp.Origin, stamp.Origin, stamp.Size - corner, stamp.Size];
+        ReadOnlySpan<Vector2> pixels =
+            [Vector2.Zero, corner, stamp.Origin, stamp.Origin, stamp.Size - corner, stamp.Size];
         for (var row = 0; row < cuts.Length; row += 2)
         {
             var (upper, lower) = (TintAt(cuts[row].Y), TintAt(cuts[row + 1].Y));
             for (var column = 0; column < cuts.Length; column += 2)
             {
-                _quads.Add(
+                quads.Add(
                     stamp,
                     footprint.ToWindow,
                     new(new(cuts[column].X, cuts[row].Y), new(pixels[column].X, pixels[row].Y), upper),
