@@ -59,6 +59,12 @@ public sealed class SoftBodyBasin(Dish dish, float gravity) : Component
 
     protected override void WhenDestroyed()
     {
+        // Bones live in the simulation's unmanaged memory, so none may outlast it.
+        foreach (var body in _bodies.ToArray())
+        {
+            body.Enabled = false;
+        }
+
         _simulation?.Dispose();
         _simulation = null;
     }
@@ -69,7 +75,6 @@ public sealed class SoftBodyBasin(Dish dish, float gravity) : Component
         SubstepCount = Substeps,
         SolverIterations = (2, 1),
         BroadPhaseFilter = new OtherBodiesOnly(),
-        NarrowPhaseFilter = null,
         EnableAuxiliaryContactPoints = false,
         NullBody = { Tag = this },
     };

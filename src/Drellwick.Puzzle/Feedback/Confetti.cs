@@ -9,7 +9,7 @@ public static class Confetti
     {
         Mesh = Shapes.Box(new(1, 0.55f, 0.08f)),
         Colors = [.. Palette.Cubes, Palette.Gold, Color.White],
-        Life = (2.2f, 3.6f),
+        Life = (3, 5),
         Size = (0.1f, 0.17f),
         Gravity = 3.4f,
         Drag = 2,
@@ -32,15 +32,15 @@ public static class Confetti
         var shower = new SceneObject(name);
         foreach (var side in (int[])[-1, 1])
         {
-            Add("Cannon", new(side * 2.4f, -2, 0.6f), Paper with
+            Add("Cannon", new(side * 2.9f, -2, 0.6f), Paper with
             {
                 Burst = 70,
                 Speed = (0.5f, 5),
-                Push = new(side * -3.8f, 11, 0),
+                Push = new(side * -4.6f, 11, 0),
             });
         }
 
-        Add("Fall", new(0, 4.8f, 1.6f), Paper with { PerSecond = 14, Speed = (0, 1.5f), Spread = new(2.8f, 0, 0.4f) });
+        Add("Fall", new(0, 4.8f, 1.6f), Paper with { PerSecond = 12, Speed = (0, 1.5f), Spread = new(2.8f, 0, 0.4f) });
         if (withCoins)
         {
             Add("Coins", new(0, -4.4f, 0.6f), Coins with { Burst = 45, Speed = (0.5f, 3.2f), Push = new(0, 11.5f, 0) });

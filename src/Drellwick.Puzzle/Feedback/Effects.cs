@@ -36,8 +36,8 @@ public static class Effects
     private static readonly ParticleStyle Fire = new()
     {
         Mesh = Puff,
-        Colors = [Palette.Gold, Palette.CubeYellow, Color.Hex(0xff7a3d), Palette.Paper],
-        Burst = 12,
+        Colors = [Palette.CubeYellow, Color.Hex(0xff9a2e), Color.Hex(0xff6a3d), Palette.Paper],
+        Burst = 8,
         Life = (0.3f, 0.6f),
         Size = (0.6f, 1.2f),
         Speed = (4, 10),

@@ -3,7 +3,7 @@ using ManagerActorFramework;
 
 namespace Drellwick.Puzzle.Finale;
 
-/// <summary>Drops a jelly into the bowl for every cube of the level, and reports the win while the bowl fills.</summary>
+/// <summary>Drops a jelly into the bowl for every cube of the level, and reports the win as it fills.</summary>
 public sealed class BowlSpawnCube : Actor<LevelManager>
 {
     /// <summary>How many jellies make a full bowl.</summary>
@@ -24,7 +24,7 @@ public sealed class BowlSpawnCube : Actor<LevelManager>
 
     public required Func<Material, SceneObject> jellyCube { get; init; }
 
-    /// <summary>The level's colours, which the jellies take in turn.</summary>
+    /// <summary>The level's colours. The jellies show each of them once, and then take them by chance.</summary>
     public required Material[] levelMaterial { get; init; }
 
     public required Transform[] spawnPointsObj { get; init; }
@@ -55,7 +55,8 @@ public sealed class BowlSpawnCube : Actor<LevelManager>
 
     private void Spawn()
     {
-        var cube = jellyCube(levelMaterial[sayac % levelMaterial.Length]);
+        var color = sayac < levelMaterial.Length ? sayac : World.Random.Next(levelMaterial.Length);
+        var cube = jellyCube(levelMaterial[color]);
         cube.Transform.LocalPosition = Transform.ToLocalPoint(spawnPos[sayac % spawnPos.Length]);
         sayac++;
         _heap.Add(Object.AddChild(cube).Require<jelly>());

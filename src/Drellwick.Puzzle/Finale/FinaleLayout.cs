@@ -13,7 +13,7 @@ public static class FinaleLayout
     public const string BowlTag = "bowl";
 
     private const float EntranceSeconds = 1.9f;
-    private const float ConfettiShare = 0.2f;
+    private const float ConfettiShare = 0.27f;
     private const float Gravity = 17;
     private const int SpawnPoints = 7;
     private const float SpawnRadius = 1.15f;
@@ -90,7 +90,7 @@ public static class FinaleLayout
         return filling;
     }
 
-    /// <summary>The points go round a ring like the strokes of a star, so each jelly starts clear of the last.</summary>
+    /// <summary>The points cross a ring like the strokes of a star, so each jelly starts clear of the last.</summary>
     private static Transform AddSpawnPoint(SceneObject filling, int index)
     {
         var (sin, cos) = MathF.SinCos(3 * MathF.Tau * index / SpawnPoints);

@@ -49,7 +49,7 @@ public static class TrophyLayout
     {
         var stand = new SceneObject("TrophyStand");
         stand.Transform.LocalPosition = Position;
-        stand.Transform.LocalEulerAngles = new(-16, 0, 0);
+        stand.Transform.LocalEulerAngles = new(-24, 0, 0);
         stand.AddChild(Effects.Emitting("Glitter", Glitter)).Transform.LocalPosition = new(0, 1.6f, 0);
         stand.Add(new Animator
         {
@@ -72,7 +72,7 @@ public static class TrophyLayout
 
     private static void AddParts(SceneObject trophy)
     {
-        var gold = new Material(Color.Hex(0xffcb3d));
+        var gold = new Material(Color.Hex(0xffcb3d)) { Emission = Color.Hex(0x33200a), IsEmissive = true };
         trophy.Add(new MeshRenderer(Cup, gold));
         foreach (var side in (int[])[-1, 1])
         {
