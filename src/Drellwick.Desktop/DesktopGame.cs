@@ -25,13 +25,13 @@ internal sealed class DesktopGame : IDisposable
         try
         {
             // Reading the art takes about as long as all the rest, so it goes on beside it.
-            var pictures = Own(new Pictures(Path.Combine(ContentDirectory, "art")));
+            var pictures = Own(new Pictures(ContentDirectory));
             pictures.ReadAhead();
 
             var folder = Own(new DataFolder(dataDirectory, ContentDirectory));
             Window = Own(new GameWindow("Drellwick"));
-            var speaker = Own(new Speaker(Path.Combine(ContentDirectory, "sounds")));
-            var typefaces = Own(new Typefaces(Path.Combine(ContentDirectory, "fonts", "inter.bundle")));
+            var speaker = Own(new Speaker(ContentDirectory));
+            var typefaces = Own(new Typefaces(ContentDirectory));
             _renderer = new Renderer(Window.Gl, pictures, typefaces);
             _events = new WindowEvents(Window);
             _events.Exposed += _renderer.Invalidate;

@@ -15,9 +15,9 @@ internal sealed unsafe class Speaker : ISpeaker, IDisposable
     /// <summary>The streams, with the one that began to play longest ago in front.</summary>
     private readonly List<nint> _voices = [];
 
-    public Speaker(string folder)
+    public Speaker(string contentDirectory)
     {
-        _folder = folder;
+        _folder = Path.Combine(contentDirectory, "sounds");
         AlsaMessages.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {

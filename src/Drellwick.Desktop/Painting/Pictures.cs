@@ -5,8 +5,9 @@ using SkiaSharp;
 namespace Drellwick.Desktop.Painting;
 
 /// <summary>The drawing behind each sprite. A sprite that cannot be read has none, and is reported once.</summary>
-internal sealed class Pictures(string artFolder) : IDisposable
+internal sealed class Pictures(string contentDirectory) : IDisposable
 {
+    private readonly string _artFolder = Path.Combine(contentDirectory, "art");
     private readonly ConcurrentDictionary<string, Lazy<SKPicture>> _shipped = new();
     private readonly ConditionalWeakTable<Sprite, SKPicture?> _bySprite = [];
     private readonly CancellationTokenSource _ending = new();
@@ -15,7 +16,7 @@ internal sealed class Pictures(string artFolder) : IDisposable
     /// <summary>Starts to read the shipped art on another thread.</summary>
     public void ReadAhead() => _readingAhead = Task.Run(() =>
     {
-        var names = Directory.EnumerateFiles(artFolder, "*.svg").Select(path => Path.GetFileNameWithoutExtension(path));
+        var names = Directory.GetFiles(_artFolder, "*.svg").Select(path => Path.GetFileNameWithoutExtension(path));
         foreach (var name in names.TakeWhile(_ => !_ending.IsCancellationRequested))
         {
             Shipped(name);
@@ -81,5 +82,5 @@ internal sealed class Pictures(string artFolder) : IDisposable
     }
 
     private SKPicture Shipped(string name) => _shipped.GetOrAdd(
-        name, _ => new(() => SvgReader.Read(File.ReadAllText(Path.Combine(artFolder, name + ".svg"))))).Value;
+        name, _ => new(() => SvgReader.Read(File.ReadAllText(Path.Combine(_artFolder, name + ".svg"))))).Value;
 }

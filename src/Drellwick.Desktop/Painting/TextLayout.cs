@@ -30,12 +30,31 @@ internal sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
 
         TextLayout LayOutAt(float trial)
         {
-            var lines = wraps ? paragraphs.SelectMany(each => Wrap(each, room.X / trial, WidthOf)) : paragraphs;
+            var lines = wraps ? paragraphs.SelectMany(each => WrapEvenly(each, room.X / trial, WidthOf)) : paragraphs;
             return new TextLayout([.. lines.Select(line => new TextLine(line, typeface))], trial);
         }
 
         float WidthOf(string word) =>
             wordWidths.TryGetValue(word, out var known) ? known : wordWidths[word] = new TextLine(word, typeface).Width;
+    }
+
+    /// <summary>Narrows the lines for as long as that takes no more of them, so no word is left by itself.</summary>
+    private static List<string> WrapEvenly(string paragraph, float widest, Func<string, float> widthOf)
+    {
+        List<string> lines = [.. Wrap(paragraph, widest, widthOf)];
+        for (var step = 0; lines.Count > 1 && step < MostShrinkingSteps; step++)
+        {
+            widest *= ShrinkingStep;
+            List<string> narrower = [.. Wrap(paragraph, widest, widthOf)];
+            if (narrower.Count > lines.Count)
+            {
+                break;
+            }
+
+            lines = narrower;
+        }
+
+        return lines;
     }
 
     private static IEnumerable<string> Wrap(string paragraph, float widest, Func<string, float> widthOf)

@@ -3,10 +3,10 @@ using Drellwick.Services.Local.Storage;
 namespace Drellwick.Desktop.Painting;
 
 /// <summary>Inter, in each weight that a text can ask for.</summary>
-internal sealed class Typefaces(string bundlePath) : IDisposable
+internal sealed class Typefaces(string contentDirectory) : IDisposable
 {
-    private readonly Typeface _regular = Read(bundlePath, "Inter-Medium.ttf");
-    private readonly Typeface _bold = Read(bundlePath, "Inter-Bold.ttf");
+    private readonly Typeface _regular = Read(contentDirectory, "Inter-Medium.ttf");
+    private readonly Typeface _bold = Read(contentDirectory, "Inter-Bold.ttf");
 
     public Typeface this[TextWeight weight] => weight == TextWeight.Bold ? _bold : _regular;
 
@@ -16,10 +16,11 @@ internal sealed class Typefaces(string bundlePath) : IDisposable
         _bold.Dispose();
     }
 
-    private static Typeface Read(string bundlePath, string fileName)
+    private static Typeface Read(string contentDirectory, string fileName)
     {
         try
         {
+            var bundlePath = Path.Combine(contentDirectory, "fonts", "inter.bundle");
             return new Typeface(FontBundle.Read(bundlePath, fileName));
         }
         catch (Exception exception) when (exception is IOException or BadImageFormatException)

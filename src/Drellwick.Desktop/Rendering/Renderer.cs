@@ -11,19 +11,24 @@ internal sealed class Renderer
 {
     private readonly GL _gl;
     private readonly QuadList _quads;
+    private readonly StampCache _stamps;
     private readonly UiStamper _ui;
     private readonly StageRenderer _stage;
     private int? _digestOnWindow;
 
     public Renderer(GL gl, Pictures pictures, Typefaces typefaces)
     {
-        (_gl, _quads, _stage) = (gl, new QuadList(gl), new StageRenderer(gl, pictures));
-        _ui = new UiStamper(new StampCache(gl), _quads, pictures, typefaces);
+        (_gl, _quads, _stamps) = (gl, new QuadList(gl), new StampCache(gl));
+        _stage = new StageRenderer(gl, pictures);
+        _ui = new UiStamper(_stamps, _quads, pictures, typefaces);
 
         // Every colour is premultiplied, and the world is left-handed.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.FrontFace(FrontFaceDirection.CW);
     }
+
+    /// <summary>How many painted pixels are being kept for later frames.</summary>
+    public long KeptPixels => _stamps.Area;
 
     /// <summary>Has the next frame drawn even if it is like the last, for a window that lost its picture.</summary>
     public void Invalidate() => _digestOnWindow = null;

@@ -64,6 +64,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 }
 
                 break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                world.Pointer.ReportScroll(happened.wheel.y);
+                break;
             case SDL_EVENT_TEXT_INPUT:
                 world.Keyboard.ReportTyped(happened.text.GetText() ?? "");
                 break;
