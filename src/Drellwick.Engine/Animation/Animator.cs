@@ -1,9 +1,9 @@
 namespace Drellwick.Engine.Animation;
 
 /// <summary>Plays one of its named clips at a time. It stands still while its object is inactive.</summary>
-public sealed class Animator : PassiveComponent
+public sealed class Animator(IEnumerable<(string Name, Clip Clip)>? clips = null) : PassiveComponent
 {
-    private readonly Dictionary<string, Clip> _clips = [];
+    private readonly Dictionary<string, Clip> _clips = clips?.ToDictionary() ?? [];
     private Clip? _playing;
     private float _share;
 
@@ -23,6 +23,9 @@ public sealed class Animator : PassiveComponent
         get => _clips[name];
         init => _clips[name] = value;
     }
+
+    /// <summary>A number for a clip's name that is the same in every run, unlike the string's own hash code.</summary>
+    public static int HashOf(string name) => name.Aggregate(0, (hash, letter) => unchecked((hash * 31) + letter));
 
     /// <summary>Starts a clip from its beginning, in place of the one that is playing.</summary>
     public void Play(string name)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Drellwick.Puzzle.Cloud;
+using Drellwick.Puzzle.Levels;
 using Drellwick.Puzzle.Rounds;
 using Drellwick.Puzzle.Shop;
 
@@ -60,6 +61,7 @@ public sealed class SetActiveImmersiveAd : Component
 
     protected override void FirstFrame()
     {
+        LevelManager.OnLoadLevel += CheckShowGGimmersiveADS;
         ShopPopUp.OnRemoveAD += CheckShowGGimmersiveADS;
         AppLovinController.OnAdsOpened += DisableActiveImmersiverAds;
         AppLovinController.OnAdsClosed += CheckShowGGimmersiveADS;
@@ -67,6 +69,7 @@ public sealed class SetActiveImmersiveAd : Component
 
     protected override void WhenDestroyed()
     {
+        LevelManager.OnLoadLevel -= CheckShowGGimmersiveADS;
         ShopPopUp.OnRemoveAD -= CheckShowGGimmersiveADS;
         AppLovinController.OnAdsOpened -= DisableActiveImmersiverAds;
         AppLovinController.OnAdsClosed -= CheckShowGGimmersiveADS;

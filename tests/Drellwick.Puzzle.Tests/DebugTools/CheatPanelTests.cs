@@ -1,0 +1,118 @@
+using Drellwick.Puzzle.Shop;
+using Drellwick.Puzzle.Tests.Shop;
+
+namespace Drellwick.Puzzle.Tests.DebugTools;
+
+public sealed class CheatPanelTests
+{
+    private static readonly GameSetup Developer = new()
+    {
+        Level = 11,
+        Coins = 70,
+        RemoteConfig = new() { ["is_cheats_enabled"] = "true" },
+    };
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("perhaps", false)]
+    [InlineData("YES", true)]
+    public void Every_fifth_click_on_the_version_opens_the_panel_for_those_who_may(string? allowed, bool opens)
+    {
+        using var game = TestGame.Start(
+            new GameSetup { RemoteConfig = allowed is null ? [] : new() { ["is_cheats_enabled"] = allowed } });
+        game.Click("SettingsButton");
+
+        for (var click = 1; click <= 10; click++)
+        {
+            game.Click("Version");
+            Assert.Equal(opens && click % 5 == 0, game.Shows("Cheats"));
+            if (game.Shows("Cheats"))
+            {
+                game.Click("Close");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("1500", 1500)]
+    [InlineData("0", 0)]
+    [InlineData("-5", 70)]
+    [InlineData("many", 70)]
+    [InlineData("99999999999", 70)]
+    public void The_coins_can_be_set_to_any_count_that_makes_sense(string typed, int coins)
+    {
+        using var game = TestGame.Start(Developer);
+        OpenCheats(game);
+
+        Enter(game, "CoinsInput", typed, "Set");
+
+        Assert.Equal((coins, $"{coins}"), (game.Coins, game.Stored("Resources/CoinsCount")));
+    }
+
+    [Fact]
+    public void Interstitials_can_be_switched_off_for_the_run()
+    {
+        using var game = TestGame.Start(Developer);
+        OpenCheats(game);
+
+        game.Click("InterstitialSwitch");
+        Assert.False(game.Manager.AppLovinController.IsInterCanBeShowed);
+
+        game.Restart();
+        Assert.True(game.Manager.AppLovinController.IsInterCanBeShowed);
+    }
+
+    [Fact]
+    public void The_debugger_lists_the_ad_units_with_their_state()
+    {
+        using var game = TestGame.Start(Developer with { Settings = new() { ["ad_revenue_interstitial"] = "" } });
+        game.RunUntil(game.HasBanner);
+        OpenCheats(game);
+
+        game.Click("Ad units");
+
+        Assert.Equal(
+            [
+                "banner c2d3e4f506172839 On screen",
+                "banner f5061728394a5b6c Ready",
+                "interstitial b1c2d3e4f5061728 No fill",
+                "rewarded a0b1c2d3e4f50617 Ready",
+            ],
+            game.TextsOf("MediationDebugger").Skip(1).Chunk(3).Select(row => string.Join(' ', row)));
+        game.Click("Close");
+        Assert.NotNull(game.Reachable("Reset data"));
+    }
+
+    [Fact]
+    public void After_a_reset_the_packs_are_gone_and_can_be_bought_again()
+    {
+        using var game = TestGame.Start(Developer);
+        game.Buy(Pack.ClearPath);
+        OpenCheats(game);
+
+        game.Click("Reset data");
+        game.Restart();
+        game.Run(1);
+        Assert.Equal((0, 0, 0, ""), (game.Manager.gameData.Level, game.Coins, game.Tickets, game.Owned()));
+
+        ShopPopUp.Instance.Open();
+        game.Buy(Pack.ClearPath);
+        Assert.Equal((60, "no-ads clear-path"), (game.Tickets, game.Owned()));
+    }
+
+    private static void OpenCheats(TestGame game)
+    {
+        game.Click("SettingsButton");
+        for (var click = 0; click < 5; click++)
+        {
+            game.Click("Version");
+        }
+    }
+
+    private static void Enter(TestGame game, string input, string text, string button)
+    {
+        game.Click(input);
+        game.Type(text);
+        game.Click(button);
+    }
+}

@@ -1,0 +1,56 @@
+using Drellwick.Puzzle.DebugTools;
+using Drellwick.Puzzle.Finale;
+
+namespace Drellwick.Puzzle.Tests.DebugTools;
+
+public sealed class TestComponentTests
+{
+    [Fact]
+    public void The_reset_tester_ends_in_a_playable_first_level_with_the_coins_kept()
+    {
+        using var game = TestGame.Start(new GameSetup { Level = 6, Coins = 70 });
+
+        game.Root.AddChild("Tester").Add(new ResetTester()).ResetLevelToZero();
+        game.Step();
+        game.RunUntilLoaded();
+
+        Assert.Equal((0, 70), (game.Manager.gameData.Level, game.Coins));
+    }
+
+    [Fact]
+    public void The_time_scale_label_follows_the_clock_and_the_idle_actor_disturbs_no_round()
+    {
+        using var game = TestGame.Start();
+        var label = new Text("");
+        game.Root.AddChild("Label").Add(new TimeScaleDebug(label));
+        var actor = game.Root.AddChild("Actor").Add(new denemeactor());
+
+        game.World.Clock.TimeScale = 0.25f;
+        game.Step();
+        game.Manager.LevelFailed();
+        game.Manager.GameStatus_Restart();
+
+        Assert.Equal("TimeScale: 0.25", label.Value);
+        Assert.Contains(actor, game.Manager.Actors);
+    }
+
+    [Fact]
+    public void The_jelly_trial_drops_its_number_of_jellies_from_five_points_in_turn()
+    {
+        Vector3[] points = [new(-0.25f, 10, 0), new(0, 10, 0), new(0.25f, 10, 0), new(0, 10, 0.25f), new(0, 10, -0.25f)];
+        using var test = TestWorld.Start();
+        var trial = test.Root.AddChild("Trial");
+        trial.Add(new SoftBodyBasin(BowlShape.Hollow, 10));
+        trial.Add(new deneme(6, () => JellyLayout.Build(new Material(Color.White))));
+
+        for (var dropped = 1; dropped <= 6; dropped++)
+        {
+            test.Run(0.1f);
+            test.RunUntil(() => trial.Children.Count == dropped, limitSeconds: 0.02f);
+            Assert.Equal(0, Vector3.Distance(points[(dropped - 1) % 5], trial.Children[^1].Transform.Position), 0.05);
+        }
+
+        test.Run(3);
+        Assert.Equal(6, trial.Children.Count(cube => cube.Transform.Position.Y < 3));
+    }
+}
