@@ -18,6 +18,9 @@ public static class CheatsLayout
         holder.SetActive(false);
         var (sheet, close) = holder.AddDialog("Cheats", Palette.Orange, 940, 990);
 
+        // Low enough that one click too many on the version does not land on "Reset data".
+        sheet.Transform.LocalPosition = new Vector3(0, -110, 0);
+
         var level = AddRow(sheet, 0, "Level");
         var balance = AddRow(sheet, 1, "Coins");
         var breaks = AddRow(sheet, 2, "No interstitials");
