@@ -2,7 +2,7 @@ namespace Drellwick.Services.Local;
 
 internal static class Overlays
 {
-    /// <summary>Puts a service's own UI on the screen. It belongs to no scene, and stays until it is destroyed.</summary>
+    /// <summary>Puts a service's own UI on the screen. It outlives scenes, until it is destroyed.</summary>
     public static SceneObject ShowOverlay(this World world, string name, int depth, Action<SceneObject> build)
     {
         var overlay = new SceneObject(name).Add(new Canvas(depth)).Object;

@@ -72,7 +72,7 @@ public static class Panels
         return new Dialog(sheet, close);
     }
 
-    /// <summary>Adds a card on a dialog's sheet, as wide as the sheet allows, that hangs some way below its top.</summary>
+    /// <summary>Adds a card across a dialog's sheet, at a distance from the sheet's top.</summary>
     public static SceneObject AddCard(this SceneObject sheet, string name, float top, float height)
     {
         var card = sheet.AddChild(name).Place(Anchor.Top, 0, -top - (height / 2), sheet.Rect().Size.X - 80, height);

@@ -1,6 +1,6 @@
 namespace Drellwick.Puzzle.Ads;
 
-/// <summary>The ad settings that remote configuration fills. Of them the ad controller goes by the refresh rate.</summary>
+/// <summary>The ad settings that remote configuration fills. Only the refresh rate has an effect.</summary>
 public sealed class AdsConfigs
 {
     public bool AllowAds { get; set; } = true;

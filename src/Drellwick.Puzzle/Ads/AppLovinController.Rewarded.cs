@@ -24,7 +24,7 @@ public sealed partial class AppLovinController
 
     public bool IsRewardAdReady => _isRewardAdReady;
 
-    /// <summary>Shows whichever pays more, the video or an interstitial. <see cref="OnGetReward"/> has the answer.</summary>
+    /// <summary>Shows the video, or an interstitial that pays more. <see cref="OnGetReward"/> answers.</summary>
     /// <param name="rvTypeKey">Names the place of the request, for analytics.</param>
     public void ShowRewardedVideo(string rvTypeKey)
     {

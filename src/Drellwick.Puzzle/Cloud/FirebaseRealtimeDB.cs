@@ -45,7 +45,7 @@ public sealed class FirebaseRealtimeDB : Component
 
     public void UpdatePurchasesValues(string key, bool value) => Write(value, RecordKeys.Purchases, key);
 
-    /// <summary>Saves all that <paramref name="changes"/> writes to the record, or none of it, and tells which.</summary>
+    /// <summary>Saves all that <paramref name="changes"/> writes, or none of it, and tells which.</summary>
     public Task<bool> SaveTogether(Action changes)
     {
         var writes = _heldWrites = [];

@@ -1,6 +1,6 @@
 namespace Drellwick.Puzzle.DebugTools;
 
-/// <summary>A trial of the jellies' physics: put on a <see cref="SoftBodyBasin"/>, it drops them in one by one.</summary>
+/// <summary>A trial of the jellies: put on a <see cref="SoftBodyBasin"/>, it drops them in one by one.</summary>
 /// <param name="cubeNumber">How many to drop. With less than one it never stops.</param>
 public sealed class deneme(int cubeNumber, Template jellyCube) : Component
 {

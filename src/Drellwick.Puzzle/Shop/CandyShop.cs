@@ -3,7 +3,7 @@ using Drellwick.Puzzle.Scenes;
 
 namespace Drellwick.Puzzle.Shop;
 
-/// <summary>A screen between levels on which the bowls won so far fill a shop's shelves, one more at each visit.</summary>
+/// <summary>A screen between levels on which bowls fill a shop's shelves, one more at each visit.</summary>
 public sealed class CandyShop : Component
 {
     private const string GameDataId = "default";

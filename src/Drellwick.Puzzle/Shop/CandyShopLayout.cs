@@ -51,7 +51,8 @@ public static class CandyShopLayout
         var window = AddShelf(cabinet, 0, height: 150);
         for (var i = 0; i < 5; i++)
         {
-            window.AddChild("Candy").Place(Anchor.Center, (i - 2) * 170, 0, 150, 150).Picture(Candies[i % Candies.Length]);
+            window.AddChild("Candy").Place(Anchor.Center, (i - 2) * 170, 0, 150, 150)
+                .Picture(Candies[i % Candies.Length]);
         }
 
         SceneObject[] shelves = [AddShelf(cabinet, 1, SlotWidth), AddShelf(cabinet, 2, SlotWidth)];

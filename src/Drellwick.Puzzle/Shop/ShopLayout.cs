@@ -14,7 +14,8 @@ public static class ShopLayout
     private const float CardHeight = 318;
     private const float CardPitch = 344;
 
-    public static ShopParts Build(SceneObject scene, GameManager game, AppLovinController ads, TicketsController tickets)
+    public static ShopParts Build(
+        SceneObject scene, GameManager game, AppLovinController ads, TicketsController tickets)
     {
         var shop = scene.AddChild("Shop");
         var opener = shop.AddCanvas("Hud", Depths.Hud).AddChild("ShopButton")
@@ -27,13 +28,12 @@ public static class ShopLayout
         var notice = sheet.AddChild("Notice").Place(Anchor.Bottom, 0, 72, 860, 50).Label("", 32, Palette.SoftInk);
         sheet.Add(new StoreText(notice, () => ShopPopUp.StoreNotice ?? "The store cannot be reached"));
 
+        var (clearPath, bonanza) = ($"{Contents(Pack.ClearPath)}\nx3 coin rewards", Contents(Pack.CoinBonanza));
         var popUp = shop.Add(new ShopPopUp(game, ads, tickets)
         {
-            _clearPathPackButton = AddCard(
-                sheet, 0, Pack.ClearPath, Palette.Violet, Art.PackClearPath, $"{Contents(Pack.ClearPath)}\nx3 coin rewards"),
-            _coinBonanzaPackButton = AddCard(
-                sheet, 1, Pack.CoinBonanza, Palette.Blue, Art.Tickets, Contents(Pack.CoinBonanza)),
-            _noAdsButton = AddCard(sheet, 2, Pack.NoAds, Palette.Pink, Art.NoAds, "No banners,\nno ad breaks"),
+            _clearPathPackButton = AddPack(sheet, 0, Pack.ClearPath, Palette.Violet, Art.PackClearPath, clearPath),
+            _coinBonanzaPackButton = AddPack(sheet, 1, Pack.CoinBonanza, Palette.Blue, Art.Tickets, bonanza),
+            _noAdsButton = AddPack(sheet, 2, Pack.NoAds, Palette.Pink, Art.NoAds, "No banners,\nno ad breaks"),
             _buttonShop = opener,
             _buttonCloseShop = close,
             _canvasGroup = group,
@@ -43,16 +43,18 @@ public static class ShopLayout
 
     private static string Contents(Pack pack) => FormattableString.Invariant($"No ads\n{pack.Tickets} skip tickets");
 
-    private static Button AddCard(SceneObject sheet, int row, Pack pack, Tone tone, Sprite picture, string contents)
+    private static Button AddPack(SceneObject sheet, int row, Pack pack, Tone tone, Sprite picture, string contents)
     {
         var card = sheet.AddChild(pack.ButtonId)
-            .Place(Anchor.Top, 0, -FirstCardTop - (row * CardPitch) - (CardHeight / 2), 896, CardHeight).Raised(tone, 44);
+            .Place(Anchor.Top, 0, -FirstCardTop - (row * CardPitch) - (CardHeight / 2), 896, CardHeight)
+            .Raised(tone, 44);
         card.AddChild("Name").Place(Anchor.Top, 0, -60, 816, 76).Heading(pack.Name, 52, tone.Lip).AlignedLeft();
 
         var disc = card.AddChild("Disc").Place(Anchor.BottomLeft, 130, 108, 172, 172);
         disc.Fill(Color.White.WithAlpha(0.25f), Panels.FullyRound);
         disc.AddChild("Picture").Picture(picture);
-        card.AddChild("Contents").Place(Anchor.BottomLeft, 420, 108, 336, 160).Label(contents, 36, Color.White).AlignedLeft();
+        card.AddChild("Contents").Place(Anchor.BottomLeft, 420, 108, 336, 160)
+            .Label(contents, 36, Color.White).AlignedLeft();
 
         var buy = card.AddChild($"Buy{pack.ButtonId}").Place(Anchor.BottomRight, -158, 92, 252, 120)
             .TextButton("", 48, Palette.Green);

@@ -29,7 +29,7 @@ public sealed partial class ShopPopUp
                 PurchaseToken = GetPurchaseToken(purchase),
             }));
 
-    /// <summary>The token lies in a JSON text quoted in a JSON text quoted in the receipt. Empty if it is not there.</summary>
+    /// <summary>The token lies three JSON texts deep, each quoted in the one before. Empty if it is missing.</summary>
     public static string GetPurchaseToken(Purchase purchase) =>
         TextUnder(TextUnder(TextUnder(purchase.Receipt, "Payload"), "json"), "purchaseToken");
 

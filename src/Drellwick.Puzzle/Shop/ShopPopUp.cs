@@ -8,7 +8,7 @@ using Drellwick.Services.Cloud;
 
 namespace Drellwick.Puzzle.Shop;
 
-/// <summary>The shop's panel, and the one who knows which packs the player owns. It is active even while closed.</summary>
+/// <summary>The shop's panel, and the keeper of which packs the player owns. It is active while closed.</summary>
 public sealed partial class ShopPopUp(
     GameManager gameManager, AppLovinController appLovinController, TicketsController ticketsController)
     : SoleComponent<ShopPopUp>, IDataBaseUpdatable
@@ -129,7 +129,9 @@ public sealed partial class ShopPopUp(
     private bool Owns(Pack pack) => _owned.Contains(pack);
 
     private Button ButtonOf(Pack pack) =>
-        pack == Pack.ClearPath ? _clearPathPackButton : pack == Pack.CoinBonanza ? _coinBonanzaPackButton : _noAdsButton;
+        pack == Pack.ClearPath ? _clearPathPackButton
+        : pack == Pack.CoinBonanza ? _coinBonanzaPackButton
+        : _noAdsButton;
 
     private void Buy(Pack pack)
     {

@@ -65,6 +65,7 @@ internal static class AdCardLayout
         var paper = content.AddChild("Paper").Place(Anchor.Center, 0, -290, 920, 420)
             .Raised(new Tone(Palette.Paper, Palette.Paper, Palette.PaperLip), 64);
         paper.AddChild("Title").Place(Anchor.Top, 0, -90, 820, 100).Label(tip.Title, 72);
-        paper.AddChild("Body").Inset(left: 60, top: 160, right: 60, bottom: 40).Paragraph(tip.Body, 46, Palette.SoftInk);
+        paper.AddChild("Body").Inset(left: 60, top: 160, right: 60, bottom: 40)
+            .Paragraph(tip.Body, 46, Palette.SoftInk);
     }
 }

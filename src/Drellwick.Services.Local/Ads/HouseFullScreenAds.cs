@@ -4,7 +4,7 @@ using Drellwick.UiKit;
 namespace Drellwick.Services.Local.Ads;
 
 /// <param name="Seconds">How long the card counts down.</param>
-/// <param name="IsRewarded">It can be closed at any time, and pays if it has counted down; else it makes one wait.</param>
+/// <param name="IsRewarded">It can be closed early, and pays if it was not. Any other card makes one wait.</param>
 internal sealed record CardFormat(string Name, float Seconds, bool IsRewarded);
 
 internal sealed class HouseFullScreenAds(HouseMediation mediation, CardFormat format) : IFullScreenAds

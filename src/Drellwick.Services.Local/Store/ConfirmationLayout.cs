@@ -26,7 +26,8 @@ internal static class ConfirmationLayout
 
         void AddAnswer(string label, float x, Tone tone, Action answer)
         {
-            var button = sheet.AddChild($"Store{label}").Place(Anchor.Bottom, x, 135, 380, 140).TextButton(label, 56, tone);
+            var button = sheet.AddChild($"Store{label}").Place(Anchor.Bottom, x, 135, 380, 140)
+                .TextButton(label, 56, tone);
             button.Clicked += overlay.Destroy;
             button.Clicked += answer;
         }

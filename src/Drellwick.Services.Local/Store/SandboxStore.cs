@@ -51,7 +51,7 @@ internal sealed class SandboxStore(World world, ISettings settings, SalesLedger 
                 product,
                 isConsumable,
                 confirm: () => Sell(product),
-                cancel: () => listener.OnPurchaseFailed(new(product, StoreFailure.Cancelled, "The player cancelled."))));
+                cancel: () => listener.OnPurchaseFailed(new(product, StoreFailure.Cancelled, "Not confirmed."))));
         }
 
         public async void Report(Sale sale)
@@ -69,7 +69,8 @@ internal sealed class SandboxStore(World world, ISettings settings, SalesLedger 
         {
             var order = new JsonObject { ["productId"] = sale.ProductId, ["purchaseToken"] = sale.Token };
             var payload = new JsonObject { ["json"] = order.ToJsonString() };
-            return new JsonObject { ["Transaction"] = transactionId, ["Payload"] = payload.ToJsonString() }.ToJsonString();
+            var receipt = new JsonObject { ["Transaction"] = transactionId, ["Payload"] = payload.ToJsonString() };
+            return receipt.ToJsonString();
         }
 
         private void Sell(Product product)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using Drellwick.Services.Store;
 
@@ -27,6 +26,6 @@ internal static class StoreCatalog
     {
         var price = entry.Value.GetProperty("price").GetDecimal();
         var title = entry.Value.GetProperty("title").GetString() ?? entry.Name;
-        return new Product(entry.Name, title, price, "USD", string.Create(CultureInfo.InvariantCulture, $"${price:F2}"));
+        return new Product(entry.Name, title, price, "USD", FormattableString.Invariant($"${price:F2}"));
     }
 }

@@ -1,6 +1,6 @@
 namespace Drellwick.Services.Ads;
 
-/// <summary>The service that fills the game's ad units. Its events come on the main thread, never inside a call.</summary>
+/// <summary>Fills the game's ad units. Its events come on the main thread, never inside a call.</summary>
 public interface IAdMediation
 {
     /// <summary>From here on, ads can be loaded.</summary>

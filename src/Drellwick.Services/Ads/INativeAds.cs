@@ -6,7 +6,7 @@ public readonly record struct AdValue(long Millionths, string CurrencyCode);
 /// <summary>The service of small ads that sit among the game's own UI.</summary>
 public interface INativeAds
 {
-    /// <summary>Makes an object an ad that fills its rectangle, and loads by itself once the object is active.</summary>
+    /// <summary>Makes an object an ad that fills its rectangle, and loads by itself once it is active.</summary>
     INativeAd AttachTo(SceneObject target);
 }
 

@@ -1,6 +1,6 @@
 namespace Drellwick.Services.Store;
 
-/// <summary>The store's service of purchases inside the game. Its listener is never called from inside a call.</summary>
+/// <summary>Sells the game's products. Its listener is never called from inside a call.</summary>
 public interface IStore
 {
     /// <summary>Connects, and then reports again every purchase that an earlier run did not complete.</summary>

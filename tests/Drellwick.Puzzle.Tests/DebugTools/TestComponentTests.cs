@@ -37,7 +37,8 @@ public sealed class TestComponentTests
     [Fact]
     public void The_jelly_trial_drops_its_number_of_jellies_from_five_points_in_turn()
     {
-        Vector3[] points = [new(-0.25f, 10, 0), new(0, 10, 0), new(0.25f, 10, 0), new(0, 10, 0.25f), new(0, 10, -0.25f)];
+        Vector3[] points =
+            [new(-0.25f, 10, 0), new(0, 10, 0), new(0.25f, 10, 0), new(0, 10, 0.25f), new(0, 10, -0.25f)];
         using var test = TestWorld.Start();
         var trial = test.Root.AddChild("Trial");
         trial.Add(new SoftBodyBasin(BowlShape.Hollow, 10));

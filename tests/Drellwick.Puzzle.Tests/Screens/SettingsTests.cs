@@ -22,7 +22,8 @@ public sealed class SettingsTests
 
         Assert.True(game.Shows("ON"));
         Assert.Equal(2, game.Devices.Sounds.Count);
-        Assert.Equal(["sound_disabled", "sound_enabled", "sound_disabled"], game.Sent("sound_enabled", "sound_disabled"));
+        Assert.Equal(
+            ["sound_disabled", "sound_enabled", "sound_disabled"], game.Sent("sound_enabled", "sound_disabled"));
     }
 
     [Fact]

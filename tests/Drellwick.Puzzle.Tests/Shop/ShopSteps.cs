@@ -4,7 +4,7 @@ namespace Drellwick.Puzzle.Tests.Shop;
 
 internal static class ShopSteps
 {
-    /// <summary>A player who is far enough to have the shop's button, on a level where it does not open by itself.</summary>
+    /// <summary>A player who has the shop's button, on a level where it does not open by itself.</summary>
     public static GameSetup Shopper { get; } = new() { Level = 10, Tickets = 5 };
 
     /// <summary>Opens the shop and presses a pack's price, which brings up the store's confirmation.</summary>

@@ -21,7 +21,8 @@ public sealed class ShopTests
         game.ConfirmPurchase();
 
         Assert.Equal((owned, tickets, false), (game.Owned(), game.Tickets, ShopPopUp.Instance.IsOpen));
-        Assert.Equal(("true", "true"), (game.Stored("Purchases/NoAdsPurchased"), game.Stored($"Purchases/{buttonId}Purchased")));
+        Assert.Equal("true", game.Stored("Purchases/NoAdsPurchased"));
+        Assert.Equal("true", game.Stored($"Purchases/{buttonId}Purchased"));
         Assert.Equal([id], game.Sales());
         Assert.False(game.HasBanner());
 
@@ -136,7 +137,8 @@ public sealed class ShopTests
     [Fact]
     public void Without_a_store_the_shop_says_so_and_sells_nothing()
     {
-        using var game = TestGame.Start(Shopper with { Settings = new() { ["store_catalog"] = """{ "no_ads": 3 }""" } });
+        using var game = TestGame.Start(
+            Shopper with { Settings = new() { ["store_catalog"] = """{ "no_ads": 3 }""" } });
 
         game.AskFor(Pack.NoAds);
         game.Run(1);

@@ -57,5 +57,6 @@ public sealed class HouseAdsTests
         Assert.Equal((impressions, true), (paid, game.HasBanner()));
     }
 
-    private static WorldOptions WithoutTheGame(WorldOptions options) => options with { Scenes = [new("Empty", _ => { })] };
+    private static WorldOptions WithoutTheGame(WorldOptions options) =>
+        options with { Scenes = [new("Empty", _ => { })] };
 }
