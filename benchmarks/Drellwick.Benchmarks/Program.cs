@@ -1,4 +1,14 @@
 using BenchmarkDotNet.Running;
+using Drellwick.Benchmarks.Window;
 
-// dotnet run -c Release --project benchmarks/Drellwick.Benchmarks -- --filter '*'
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+// benchmarks/run starts this twice: for whole frames on a display, and for the small benchmarks.
+if (args is ["--window"])
+{
+    LaunchBenchmark.Run();
+    using var frames = new FrameBenchmarks();
+    frames.Run();
+}
+else
+{
+    BenchmarkSwitcher.FromAssembly(typeof(Timings).Assembly).Run(args);
+}

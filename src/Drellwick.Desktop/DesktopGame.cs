@@ -11,12 +11,17 @@ namespace Drellwick.Desktop;
 /// <summary>The game in its window: the one place where everything is put together.</summary>
 internal sealed class DesktopGame : IDisposable
 {
+    /// <summary>The line of the log that marks the end of the start-up.</summary>
+    public const string FirstLevelShown = "The first level is on the screen.";
+
     public static readonly string ContentDirectory = Path.Combine(AppContext.BaseDirectory, "content");
 
     private readonly Stack<IDisposable> _parts = new();
+    private readonly GameWindow _window;
     private readonly WindowEvents _events;
     private readonly Renderer _renderer;
     private readonly WorldRunner _runner;
+    private bool _hasShownLevel;
 
     /// <exception cref="WindowException">There is no display, or it has no OpenGL 3.3.</exception>
     /// <exception cref="GameFilesException">The player's files or the shipped ones cannot be used.</exception>
@@ -29,14 +34,14 @@ internal sealed class DesktopGame : IDisposable
             pictures.ReadAhead();
 
             var folder = Own(new DataFolder(dataDirectory, ContentDirectory));
-            Window = Own(new GameWindow("Drellwick"));
+            _window = Own(new GameWindow("Drellwick"));
             var speaker = Own(new Speaker(ContentDirectory));
             var typefaces = Own(new Typefaces(ContentDirectory));
-            _renderer = new Renderer(Window.Gl, pictures, typefaces);
-            _events = new WindowEvents(Window);
+            _renderer = new Renderer(_window.Gl, pictures, typefaces);
+            _events = new WindowEvents(_window);
             _events.Exposed += _renderer.Invalidate;
             _runner = Own(new WorldRunner(() => CreateWorld(folder, speaker), firstScene));
-            Window.Show(pictures);
+            _window.Show(pictures);
         }
         catch
         {
@@ -45,28 +50,20 @@ internal sealed class DesktopGame : IDisposable
         }
     }
 
-    public GameWindow Window { get; }
-
-    public World World => _runner.World;
-
     /// <summary>Plays until the window is closed or the token asks to stop.</summary>
     public void Run(CancellationToken quit)
     {
         var pacer = new FramePacer();
         while (!quit.IsCancellationRequested && !_events.WasClosed)
         {
-            RunFrame(pacer.WaitForFrame(World.TargetFrameRate));
-        }
-    }
-
-    /// <summary>One whole frame: input, the world's step, and the picture.</summary>
-    public void RunFrame(float realSeconds)
-    {
-        _events.DeliverTo(World);
-        _runner.Step(realSeconds);
-        if (Window.IsVisible && _renderer.Draw(World))
-        {
-            Window.Present();
+            var seconds = pacer.WaitForFrame(_runner.World.TargetFrameRate);
+            _events.DeliverTo(_runner.World);
+            _runner.Step(seconds);
+            if (_window.IsVisible && _renderer.Draw(_runner.World))
+            {
+                _window.Present();
+                NoteFirstLevel();
+            }
         }
     }
 
@@ -75,6 +72,15 @@ internal sealed class DesktopGame : IDisposable
         while (_parts.TryPop(out var part))
         {
             part.Dispose();
+        }
+    }
+
+    private void NoteFirstLevel()
+    {
+        if (!_hasShownLevel && !_runner.World.Stage.Meshes.Members.IsEmpty)
+        {
+            _hasShownLevel = true;
+            Log.Info(FirstLevelShown);
         }
     }
 
@@ -90,7 +96,7 @@ internal sealed class DesktopGame : IDisposable
             Version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(fieldCount: 3),
             RegionCode = Locale.RegionCode(),
             PreferenceStore = folder.Preferences,
-            Screen = Window.Screen,
+            Screen = _window.Screen,
             Speaker = speaker,
             Haptics = new GamepadRumble(),
             Browser = new SystemBrowser(),
