@@ -5,20 +5,26 @@ namespace Drellwick.Puzzle.Offers;
 /// <summary>What the sheets of the offers' own popups have in common.</summary>
 internal static class OfferSheets
 {
-    /// <summary>A large picture in a halo, centred at a height measured from the sheet's top.</summary>
-    public static void AddShowpiece(this SceneObject sheet, Sprite picture, float y, float size)
-    {
-        var showpiece = sheet.AddChild("Showpiece").Place(Anchor.Top, 0, y, size, size);
-        showpiece.AddChild("Halo").Place(Anchor.Center, 0, 0, size * 1.2f, size * 1.2f)
-            .Fill(Palette.Gold.WithAlpha(0.45f), Panels.FullyRound);
-        showpiece.AddChild("Rays").Place(Anchor.Center, 0, 0, size * 1.2f, size * 1.2f).Picture(Art.Rays);
-        showpiece.AddChild("Picture").Picture(picture);
-        AddSparkle(-0.78f, 0.3f, 0.2f);
-        AddSparkle(0.8f, 0.18f, 0.26f);
-        AddSparkle(0.66f, -0.36f, 0.14f);
+    private const float BannerHeight = 410;
+    private const float SideMargin = 40;
 
-        void AddSparkle(float right, float up, float share) => showpiece.AddChild("Sparkle")
-            .Place(Anchor.Center, right * size, up * size, share * size, share * size)
-            .Picture(Art.Sparkle, Palette.CubeYellow);
+    private static readonly (float X, float Y, float Size)[] Sparkles =
+        [(-300, 100, 76), (-230, -110, 48), (-350, -30, 32), (260, 120, 52), (320, -70, 84), (215, -140, 34)];
+
+    /// <summary>A coloured banner under the sheet's title, with a large picture shining in its middle.</summary>
+    public static void AddShowpiece(this SceneObject sheet, Sprite picture, Tone tone)
+    {
+        var width = sheet.Rect().Size.X - (2 * SideMargin);
+        var banner = sheet.AddChild("Showpiece").Place(Anchor.Top, 0, -310, width, BannerHeight).Raised(tone, 44);
+        banner.AddChild("Glow").Picture(Art.Glow, Color.White.WithAlpha(0.8f));
+        banner.AddChild("Rays").Picture(Art.Rays);
+        banner.AddChild("Picture").Place(Anchor.Center, 0, 0, 320, 320).Picture(picture);
+        foreach (var (x, y, size) in Sparkles)
+        {
+            banner.AddChild("Sparkle").Place(Anchor.Center, x, y, size, size).Picture(Art.Sparkle, Palette.Gold);
+        }
     }
+
+    public static Button AddMainButton(this SceneObject sheet, string label) =>
+        sheet.AddChild(label).Place(Anchor.Bottom, 0, 140, 560, 160).TextButton(label, 72, Palette.Green);
 }

@@ -88,7 +88,7 @@ public sealed class ExternalOfferConfigData() : RemoteTunedAsset(REMOTE_KEY_EXTE
         base.ApplyRemoteConfig(read);
     }
 
-    /// <summary>The merged settings as the library's master text. What else the library knows keeps its default.</summary>
+    /// <summary>The merged settings as the library's master text. Its other settings keep their defaults.</summary>
     public string ToJson()
     {
         var sb = new StringBuilder();

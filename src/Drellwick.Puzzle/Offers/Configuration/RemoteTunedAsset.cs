@@ -9,7 +9,7 @@ namespace CoreGame;
 /// </summary>
 public abstract class RemoteTunedAsset(string remoteKey)
 {
-    /// <summary>The remote text as it arrived. Like the two members after it, it is kept only to be inspected.</summary>
+    /// <summary>The remote text as it arrived. Like the next two members, it is only for inspection.</summary>
     public string runtimeRawJson { get; private set; } = "";
 
     public string? lastFetchTime { get; private set; }
@@ -34,7 +34,7 @@ public abstract class RemoteTunedAsset(string remoteKey)
         lastFetchTime = World.Current.Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Fills the runtime layer up to the first member that cannot be read, and is false if there is one.</summary>
+    /// <summary>Fills the runtime layer up to the first member that cannot be read; false if there is one.</summary>
     public bool TryParseRuntime(string json)
     {
         try

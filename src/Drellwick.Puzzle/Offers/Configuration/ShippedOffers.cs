@@ -19,7 +19,8 @@ public static class ShippedOffers
         var vybs = ReadShipped(new VybsOfferConfigData());
         return new ExternalOfferConfigData
         {
-            almediaOfferConfig = new() { defaultRewards = almedia.GetRewards(), defaultCtaLinks = almedia.GetCtaLinks() },
+            almediaOfferConfig =
+                new() { defaultRewards = almedia.GetRewards(), defaultCtaLinks = almedia.GetCtaLinks() },
             fluentOfferConfig = new() { defaultRewards = fluent.GetRewards(), defaultCtaLink = fluent.GetCtaLink() },
             vybsOfferConfig = new() { defaultRewards = vybs.GetRewards(), defaultCtaLink = vybs.GetCtaLink() },
             defaultExternalOffersAppId = settings.GetText("offers_app_id"),

@@ -44,7 +44,6 @@ public static class ExampleLayout
         var popup = new SceneObject("ExampleRewardPopup");
         var sheet = popup.AddSheet("Reward", Palette.Orange, 820, 680);
         var text = sheet.AddChild("Items").Inset(left: 60, top: 110, right: 60, bottom: 250).Label("", 56);
-        var claim = sheet.AddChild("Claim").Place(Anchor.Bottom, 0, 135, 500, 150).TextButton("Claim", 66, Palette.Green);
-        return popup.Add(new ExampleRewardPopup(text, claim)).Object;
+        return popup.Add(new ExampleRewardPopup(text, sheet.AddMainButton("Claim"))).Object;
     }
 }

@@ -17,7 +17,7 @@ public sealed class ExampleManager : Component
 
     public SceneObject? _widgetsRoot { get; init; }
 
-    /// <summary>Builds an <see cref="ExampleRewardPopup"/>. Without one, rewards are confirmed as they arrive.</summary>
+    /// <summary>Builds an <see cref="ExampleRewardPopup"/>. Without one, rewards are confirmed at once.</summary>
     public Template? rewardPopupTemplate { get; init; }
 
     public Sprite? _rewardIconPlaceholder { get; init; }
@@ -28,7 +28,8 @@ public sealed class ExampleManager : Component
 
     public void OnLevelCompleted()
     {
-        var isShown = Offers?.TryShowOfferPopup(new Dictionary<string, object?> { [OfferDataKeys.Level] = _simulatedLevel });
+        var data = new Dictionary<string, object?> { [OfferDataKeys.Level] = _simulatedLevel };
+        var isShown = Offers?.TryShowOfferPopup(data);
         Log.Info($"[Example] TryShowOfferPopup(level {_simulatedLevel}) → {Outcome(isShown)}");
         _simulatedLevel++;
     }

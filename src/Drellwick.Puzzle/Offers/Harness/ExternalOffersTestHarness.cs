@@ -74,7 +74,8 @@ public sealed class ExternalOffersTestHarness : Component
     {
         if (Array.Exists(Keywords, entry.Message.Contains))
         {
-            AddLine(entry.Severity is LogSeverity.Error or LogSeverity.Exception ? $"<!> {entry.Message}" : entry.Message);
+            var isError = entry.Severity is LogSeverity.Error or LogSeverity.Exception;
+            AddLine(isError ? $"<!> {entry.Message}" : entry.Message);
         }
     }
 

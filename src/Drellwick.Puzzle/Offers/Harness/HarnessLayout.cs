@@ -59,7 +59,8 @@ internal sealed class HarnessLayout
 
     public static HarnessView Build(Screen screen) => new HarnessLayout(screen).Fill(screen.Size);
 
-    private static SceneObject AddBox(SceneObject parent, string name, float left, float top, float width, float height) =>
+    private static SceneObject AddBox(
+        SceneObject parent, string name, float left, float top, float width, float height) =>
         parent.AddChild(name).Place(Anchor.TopLeft, left + (width / 2), -top - (height / 2), width, height);
 
     private HarnessView Fill(Vector2 windowSize)
@@ -74,7 +75,8 @@ internal sealed class HarnessLayout
         AddLabel("── Log ──", _labelStyle);
         var log = AddLog();
         var open = AddButton(_corner, "Offers log (L)", Margin, Margin, 190);
-        return new HarnessView(windowSize, _root, _panel, sdk, readiness, buttons[0], buttons[1], buttons[2], log, open);
+        return new HarnessView(
+            windowSize, _root, _panel, sdk, readiness, buttons[0], buttons[1], buttons[2], log, open);
     }
 
     private SceneObject AddRow(string name, float height)

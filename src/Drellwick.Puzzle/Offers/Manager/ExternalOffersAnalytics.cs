@@ -50,7 +50,7 @@ public sealed class ExternalOffersAnalytics
         }
     }
 
-    /// <summary>A name that the analytics service accepts, or the empty text if there is nothing to make one of.</summary>
+    /// <summary>A name that the analytics service accepts, or the empty text for a blank one.</summary>
     private static string SanitizeParamName(string raw)
     {
         var name = string.Concat(raw.Trim().Select(each => char.IsLetterOrDigit(each) ? each : '_'));

@@ -17,7 +17,7 @@ public sealed partial class ExternalOffersManager
     private static string? ResolveInstallCountry() =>
         Quietly.Ask(() => World.Services.Get<IAdMediation>().CountryCode);
 
-    /// <summary>When the offers first started on this computer, which may be later than the game's first start.</summary>
+    /// <summary>When the offers first started on this computer, which may be after the game first did.</summary>
     private static DateTime ResolveInstallDate()
     {
         var stored = World.Preferences.GetString(PREF_INSTALL_DATE);
@@ -75,7 +75,7 @@ public sealed partial class ExternalOffersManager
 
     private IRemoteConfigProvider BuildConfigProvider() => BuildGameConfigChain(new FirebaseRemoteConfigProvider());
 
-    /// <summary>The key of a source that has no asset reaches the root, and comes back with no defaults in it.</summary>
+    /// <summary>The key of a source that has no asset reaches the root, and comes back without defaults.</summary>
     private IRemoteConfigProvider BuildGameConfigChain(IRemoteConfigProvider root)
     {
         var masterEnabled = Config.GetIsEnabled();

@@ -12,11 +12,11 @@ public abstract class PopupBase : Component
 
     public void TurnPause(bool status)
     {
-        var clock = World.Clock;
+        var (clock, goal) = (World.Clock, status ? 0 : 1);
         World.Tweens.Kill(PauseTweenId);
 
         // The tween has no target, so the game gets going again even if the popup is destroyed meanwhile.
-        Tween.Of(null, PauseTweenId, () => clock.TimeScale, value => clock.TimeScale = value, status ? 0 : 1, PauseSeconds)
+        Tween.Of(null, PauseTweenId, () => clock.TimeScale, value => clock.TimeScale = value, goal, PauseSeconds)
             .InRealTime().WithId(PauseTweenId);
     }
 }

@@ -2,7 +2,7 @@ using Velmora.ExternalOffers;
 
 namespace Drellwick.Puzzle.Offers.Rewards;
 
-/// <summary>Shows one earned reward, and goes once it is claimed. Closing it claims too: there is no declining.</summary>
+/// <summary>Shows one earned reward until it is claimed. Closing it claims too: there is no declining.</summary>
 /// <param name="slotTemplate">Builds a <see cref="RewardSlot"/>.</param>
 /// <param name="title">Replaces the layout's title, unless it is empty.</param>
 public sealed class RewardPopup(

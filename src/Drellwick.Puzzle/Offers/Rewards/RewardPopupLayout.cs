@@ -8,12 +8,12 @@ public static class RewardPopupLayout
     public static SceneObject Build()
     {
         var popup = new SceneObject("RewardPopup");
-        var (sheet, close) = popup.AddDialog("Reward!", Palette.Orange, 900, 1180);
-        sheet.AddShowpiece(Art.Gift, -320, 340);
-        sheet.AddChild("Message").Place(Anchor.Top, 0, -560, 780, 70).Label("Offer complete. This is yours!", 48);
+        var (sheet, close) = popup.AddDialog("Reward!", Palette.Orange, 900, 1220);
+        sheet.AddShowpiece(Art.Gift, Palette.Violet);
+        sheet.AddChild("Message").Place(Anchor.Top, 0, -590, 780, 70).Label("Offer complete. This is yours!", 48);
         var slots = sheet.AddChild("Slots").Place(Anchor.Bottom, 0, 405, 0, 0);
         slots.Add(new Stack(StackAxis.LeftToRight, 18));
-        var claim = sheet.AddChild("Claim").Place(Anchor.Bottom, 0, 140, 560, 160).TextButton("Claim", 72, Palette.Green);
+        var claim = sheet.AddMainButton("Claim");
 
         claim.Clicked += PlayCollectSound;
         close.Clicked += PlayCollectSound;
