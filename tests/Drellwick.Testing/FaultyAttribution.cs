@@ -11,6 +11,9 @@ public sealed class FaultyAttribution : IAttribution
 
     public bool HasAttributionId { get; set; } = true;
 
+    /// <summary>Ids to answer with in place of the real ones.</summary>
+    public (string? Attribution, string? Advertising)? Ids { get; set; }
+
     public Fault AttributionId { get; set; } = Faults.None;
 
     public Fault AdvertisingId { get; set; } = Faults.None;
@@ -38,10 +41,11 @@ public sealed class FaultyAttribution : IAttribution
     async Task<string?> IAttribution.GetAttributionIdAsync()
     {
         var id = await AttributionId.Before(_real.GetAttributionIdAsync);
-        return HasAttributionId ? id : "";
+        return !HasAttributionId ? "" : Ids is { } given ? given.Attribution : id;
     }
 
-    Task<string?> IAttribution.GetAdvertisingIdAsync() => AdvertisingId.Before(_real.GetAdvertisingIdAsync);
+    Task<string?> IAttribution.GetAdvertisingIdAsync() =>
+        Ids is { } given ? Task.FromResult(given.Advertising) : AdvertisingId.Before(_real.GetAdvertisingIdAsync);
 
     Task<InstallSource?> IAttribution.GetInstallSourceAsync() => InstallSource.Before(_real.GetInstallSourceAsync);
 
