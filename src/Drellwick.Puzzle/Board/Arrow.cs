@@ -14,7 +14,9 @@ public abstract class Arrow() : Tappable(Layers.Marks, LayerMask.All)
 
     public CubeAnimator selfAnim => mainCube.Object.Require<CubeAnimator>();
 
-    /// <summary>What the player sees of this arrow. It is painted on the cube's skin, so that it squashes with it.</summary>
+    /// <summary>
+    /// What the player sees of this arrow. It is painted on the cube's skin, so that it squashes with it.
+    /// </summary>
     public required IReadOnlyList<SpriteRenderer> Glyphs { get; init; }
 
     /// <summary>The line along which the cube would leave.</summary>

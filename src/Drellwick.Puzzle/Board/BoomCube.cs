@@ -20,13 +20,15 @@ public sealed class BoomCube() : Tappable(Layers.MarksAndBombs, Layers.MarksAndB
 
     public Template? obstacleParticle { get; init; }
 
+    public override int Order => StepOrder.Bombs;
+
     protected override bool WaitsForTutorial => LevelManager.Required.levelTut == TutorialLevels.Bomb;
 
     private bool canHit => !levelCube.HasLeft;
 
     public void WhenTouched(Collider other)
     {
-        if (canHit && DoubleArrowMark.OfBody(other.Object) is { isPressed: true })
+        if (canHit && DoubleArrowMark.Hitting(levelCube, other) is not null)
         {
             isPressed = doubleArrow = true;
         }
@@ -44,8 +46,7 @@ public sealed class BoomCube() : Tappable(Layers.MarksAndBombs, Layers.MarksAndB
 
     private void Explode()
     {
-        SceneObject[] boomedCubes =
-            [.. World.Physics.OverlapSphere(Transform.Position, BlastRadius, Layers.Pieces).Select(each => each.Object)];
+        var boomedCubes = World.Physics.OverlapSphere(Transform.Position, BlastRadius, Layers.Pieces);
         turnableObj.Track(StartRoutine(Blast(boomedCubes)));
 
         levelCube.ShowEffect(boomParticle, EffectSeconds);
@@ -58,12 +59,12 @@ public sealed class BoomCube() : Tappable(Layers.MarksAndBombs, Layers.MarksAndB
         }
     }
 
-    private IEnumerator<Wait> Blast(SceneObject[] boomedCubes)
+    private IEnumerator<Wait> Blast(IReadOnlyList<Collider> boomedCubes)
     {
         foreach (var body in boomedCubes)
         {
             yield return Wait.Seconds(StepSeconds);
-            Strike(body);
+            Strike(body.Object);
             VibrationManager.Required.TriggerMediumImpact();
         }
 

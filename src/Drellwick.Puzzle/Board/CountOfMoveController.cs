@@ -3,7 +3,9 @@ using Drellwick.Puzzle.Rounds;
 
 namespace Drellwick.Puzzle.Board;
 
-/// <summary>Counts the moves down while it is enabled, and loses the round when they run out with pieces left.</summary>
+/// <summary>
+/// Counts the moves down while it is enabled, and loses the round when they run out with pieces left.
+/// </summary>
 public sealed class CountOfMoveController(GameManager _gameManager, Text _moveLimitsText) : Component
 {
     /// <summary>Longer than a cube takes to be counted off, so that a last move that clears the board wins.</summary>
@@ -12,7 +14,9 @@ public sealed class CountOfMoveController(GameManager _gameManager, Text _moveLi
     private int _currentCountOfMove;
     private int _prevCountOfMove;
 
-    /// <summary>Sets the moves left, for a new round or as extra moves; 0 is no limit. This never loses a round.</summary>
+    /// <summary>
+    /// Sets the moves left, for a new round or as extra moves; 0 is no limit. This never loses a round.
+    /// </summary>
     public void UpdateCountOfMove(int newCountOfMove)
     {
         (_prevCountOfMove, _currentCountOfMove) = (_currentCountOfMove, newCountOfMove);

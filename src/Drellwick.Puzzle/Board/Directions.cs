@@ -13,9 +13,12 @@ public static class Directions
     public static readonly IReadOnlyList<Vector3> All = [Front, Back, Up, Down, Left, Right];
 
     /// <summary>The four directions at right angles to one, in the order of <see cref="All"/>.</summary>
-    public static IEnumerable<Vector3> Across(Vector3 direction) => All.Where(each => Vector3.Dot(each, direction) == 0);
+    public static IEnumerable<Vector3> Across(Vector3 direction) =>
+        All.Where(each => Vector3.Dot(each, direction) == 0);
 
-    /// <summary>The rotation that takes x to <paramref name="right"/> and the front to <paramref name="front"/>.</summary>
+    /// <summary>
+    /// The rotation that takes x to <paramref name="right"/> and the front to <paramref name="front"/>.
+    /// </summary>
     public static Quaternion Facing(Vector3 front, Vector3 right) => Quaternion.CreateFromRotationMatrix(
         Matrix4x4.CreateWorld(Vector3.Zero, front, Vector3.Cross(right, front)));
 

@@ -13,8 +13,7 @@ public sealed class DoubleArrowMark(SceneObject particle) : Arrow
     /// <summary>After so many world units of flight, no board has anything left in the arrow's way.</summary>
     private const float CrossingDistance = 12;
 
-    /// <summary>A slim body passes the pieces beside its line even while the board re-centres.</summary>
-    private const float FlyingBodyScale = 0.3f;
+    private Vector3 _followedShift;
 
     /// <summary>How many pieces of its line it has yet to hit; below 0 once it is done.</summary>
     public int boomCubeCount { get; set; }
@@ -27,6 +26,15 @@ public sealed class DoubleArrowMark(SceneObject particle) : Arrow
     /// <summary>The double arrow whose body this is, if it is one's.</summary>
     public static DoubleArrowMark? OfBody(SceneObject body) =>
         body.Tag == Tags.TwoArrowMark ? body.Get<mainCube>()?.sprites[0].Get<DoubleArrowMark>() : null;
+
+    /// <summary>
+    /// The flying double arrow that a piece has been touched by, if that is what touched it. Only a piece of the
+    /// arrow's own line counts, and not one that a turn of the board has swung into its way.
+    /// </summary>
+    public static DoubleArrowMark? Hitting(Piece piece, Collider other) =>
+        OfBody(other.Object) is { isPressed: true } arrow && arrow.levelCube.IsInLineWith(piece, arrow.Aim.Heading)
+            ? arrow
+            : null;
 
     protected override void EachFrame()
     {
@@ -42,6 +50,7 @@ public sealed class DoubleArrowMark(SceneObject particle) : Arrow
         }
 
         Fly(FlightSpeed);
+        FollowLine();
         if (boomCubeCount == 0)
         {
             turnableObj.centerDelay = false;
@@ -55,15 +64,23 @@ public sealed class DoubleArrowMark(SceneObject particle) : Arrow
         doubleArrowTouchControl = true;
         turnableObj.centerDelay = true;
         boomCubeCount = World.Physics.RaycastAll(Path, SightDistance, Layers.CubesAndObstacles).Count;
+        _followedShift = turnableObj.Shift;
         Launch();
         particle.SetActive(true);
         turnableObj.Track(StartRoutine(CrossBoard()));
     }
 
+    /// <summary>Moves along with a board that re-centres, which would otherwise dodge the arrow.</summary>
+    private void FollowLine()
+    {
+        var shift = turnableObj.Shift - _followedShift;
+        levelCube.Transform.Position += Vector3.TransformNormal(shift, turnableObj.Transform.ToWorld);
+        _followedShift = turnableObj.Shift;
+    }
+
     private IEnumerator<Wait> CrossBoard()
     {
         var start = levelCube.Transform.Position;
-        mainCube.Transform.LocalScale = new Vector3(FlyingBodyScale);
         var body = mainCube.Object.Add(new SweptBody(Layers.Pieces));
         yield return Wait.Until(() => Vector3.Distance(start, levelCube.Transform.Position) > CrossingDistance);
 

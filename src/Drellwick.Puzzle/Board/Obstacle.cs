@@ -9,7 +9,7 @@ public sealed class Obstacle(Piece piece, Template ObstacleParticle) : PassiveCo
 
     public void WhenTouched(Collider other)
     {
-        if (canHit && DoubleArrowMark.OfBody(other.Object) is { isPressed: true } hitter)
+        if (canHit && DoubleArrowMark.Hitting(piece, other) is { } hitter)
         {
             piece.Leave();
             piece.ShowEffect(ObstacleParticle, RemovalSeconds);

@@ -24,6 +24,10 @@ public sealed class Piece(turnableObject board, Vector3 place) : PassiveComponen
     public IEnumerable<Tappable> Tappables =>
         Object.Descendants().Prepend(Object).Select(each => each.Get<Tappable>()).OfType<Tappable>();
 
+    /// <summary>The cells of the two pieces lie on one line along an axis of the board.</summary>
+    public bool IsInLineWith(Piece other, Vector3 axis) =>
+        Vector3.Cross(other.Home - Home, axis).Length() < CellSize / 2;
+
     /// <summary>Takes the piece off the board, where it stands.</summary>
     public void Leave()
     {

@@ -75,7 +75,13 @@ internal sealed class PieceLayout
         var aim = AddAim(_plan.Arrows[0], body);
         var trail = Root.AddChild(Effects.Trail());
         trail.SetActive(false);
-        aim.Mark.Add(new DoubleArrowMark(trail) { turnableObj = _board, levelCube = _piece, Aim = aim, Glyphs = glyphs });
+        aim.Mark.Add(new DoubleArrowMark(trail)
+        {
+            turnableObj = _board,
+            levelCube = _piece,
+            Aim = aim,
+            Glyphs = glyphs,
+        });
         aim.Mark.Add(new BoxCollider(new Vector3(MarkReach)));
         Root.AddChild(skin);
     }

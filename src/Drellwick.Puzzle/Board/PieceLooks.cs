@@ -31,7 +31,8 @@ internal static class PieceLooks
     public static SceneObject Cube(Color color)
     {
         var skin = new SceneObject(CubeTint.SkinName);
-        skin.Add(new MeshRenderer(CubeMesh, new Material(color) { Emission = Color.Lerp(Color.Black, color, GlowShare) }));
+        var paint = new Material(color) { Emission = Color.Lerp(Color.Black, color, GlowShare) };
+        skin.Add(new MeshRenderer(CubeMesh, paint));
         return skin;
     }
 
@@ -49,11 +50,14 @@ internal static class PieceLooks
         var shape = body.AddChild("Shape");
         shape.Transform.LocalRotation = Directions.Along(heading);
         AddPart(shape, CubeMesh, color, Vector3.Zero, new Vector3(RocketBodyShare, 1, 1));
-        var noseSize = new Vector3(CubeSize * 0.46f, noseLength * 1.1f, CubeSize * 0.46f);
-        AddPart(shape, NoseMesh, Palette.Paper, Vector3.UnitX * CubeSize * RocketBodyShare / 2, noseSize)
-            .Transform.LocalEulerAngles = new Vector3(0, 0, -90);
-        AddPart(shape, RodMesh, Iron, -Vector3.UnitX * CubeSize * RocketBodyShare / 2, new Vector3(0.42f, 0.05f, 0.42f))
-            .Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+
+        // Meshes that were spun about y are laid along the rocket.
+        var axle = shape.AddChild("Axle");
+        axle.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
+        var end = Vector3.UnitY * CubeSize * RocketBodyShare / 2;
+        AddPart(axle, NoseMesh, Palette.Gold, end, new Vector3(0.7f, noseLength * 1.1f, 0.7f));
+        AddPart(axle, RodMesh, Iron, -end, new Vector3(0.5f, 0.04f, 0.5f));
+        Kindle(AddPart(axle, BallMesh, Palette.Gold, -end, new Vector3(0.33f, 0.16f, 0.33f)));
 
         return (skin, [.. Directions.Across(heading).Select(
             normal => AddGlyph(body, new Face(normal, heading), Art.MarkDouble, CubeSize * 0.72f, color))]);
@@ -69,8 +73,7 @@ internal static class PieceLooks
         AddPart(bomb, RodMesh, Ember, Vector3.Zero, new Vector3(ball * 1.02f, 0.11f, ball * 1.02f));
         AddPart(bomb, RodMesh, Steel, Vector3.UnitY * ball, new Vector3(0.21f, 0.11f, 0.21f));
         AddPart(bomb, RodMesh, Palette.PaperLip, Vector3.UnitY * (ball + 0.18f), new Vector3(0.05f, 0.12f, 0.05f));
-        var spark = AddPart(bomb, BallMesh, Palette.Gold, Vector3.UnitY * (ball + 0.34f), new Vector3(0.12f)).Material;
-        (spark.Emission, spark.IsEmissive) = (Ember, true);
+        Kindle(AddPart(bomb, BallMesh, Palette.Gold, Vector3.UnitY * (ball + 0.34f), new Vector3(0.12f)));
         return bomb;
     }
 
@@ -105,6 +108,8 @@ internal static class PieceLooks
             ? lightness > 0.85f ? Palette.Violet.Lip : Color.White
             : (lightness < 0.4f ? Color.White : Palette.Ink).WithAlpha(0.35f);
     }
+
+    private static void Kindle(MeshRenderer part) => (part.Material.Emission, part.Material.IsEmissive) = (Ember, true);
 
     private static MeshRenderer AddPart(SceneObject parent, Mesh mesh, Color color, Vector3 place, Vector3 scale)
     {

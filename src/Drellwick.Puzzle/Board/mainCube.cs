@@ -15,7 +15,7 @@ public sealed class mainCube(Piece levelCube, Template particle) : PassiveCompon
 
     public void WhenTouched(Collider other)
     {
-        if (!canHit || DoubleArrowMark.OfBody(other.Object) is not { isPressed: true } hitter)
+        if (!canHit || DoubleArrowMark.Hitting(levelCube, other) is not { } hitter)
         {
             return;
         }

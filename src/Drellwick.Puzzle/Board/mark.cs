@@ -4,7 +4,9 @@ using Drellwick.Puzzle.Tutorial;
 
 namespace Drellwick.Puzzle.Board;
 
-/// <summary>One face of a plain cube. A tap on it sends the cube off the board, or against what is in its way.</summary>
+/// <summary>
+/// One face of a plain cube. A tap on it sends the cube off the board, or against what is in its way.
+/// </summary>
 public sealed class mark : Arrow
 {
     private const float FlightSpeed = 10;

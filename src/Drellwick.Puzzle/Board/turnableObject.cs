@@ -13,7 +13,9 @@ public sealed class turnableObject(SceneObject destroy, BoardFinish ending) : Sc
 {
     private const float CentringSeconds = 0.15f;
 
-    /// <summary>How long after a press a double arrow that never met all its pieces stops holding up the centring.</summary>
+    /// <summary>
+    /// How long after a press a double arrow that never met all its pieces stops holding up the centring.
+    /// </summary>
     private const float FallbackSeconds = 2;
 
     private readonly BoardDrag _drag = new();
@@ -50,14 +52,19 @@ public sealed class turnableObject(SceneObject destroy, BoardFinish ending) : Sc
     /// <summary>How far re-centring has moved every cell within the board.</summary>
     public Vector3 Shift { get; private set; }
 
-    /// <summary>No piece is bumping, blasting, crossing the board or waiting to be counted, and no cell moves.</summary>
-    public bool IsStill => !_motions.Exists(static each => each.IsRunning) && _centring is not { IsRunning: true };
+    /// <summary>
+    /// No piece is bumping, blasting, crossing the board or waiting to be counted, and no cell moves.
+    /// </summary>
+    public bool IsStill =>
+        !_motions.Exists(static each => each.IsRunning) && !IsCentringDue && _centring is not { IsRunning: true };
 
     public override int Order => StepOrder.Board;
 
     /// <summary>One of the walls around the level.</summary>
     internal SceneObject bound => field ??=
         World.Scenes.FindTagged(Tags.Bounds) ?? throw new InvalidOperationException("The level has no bounds.");
+
+    private bool IsCentringDue => centerControl && finishCounter > 1;
 
     private static TutorialHooks Tutorial => LevelManager.Required.Hooks;
 
@@ -104,7 +111,7 @@ public sealed class turnableObject(SceneObject destroy, BoardFinish ending) : Sc
             After(FallbackSeconds, () => (centerDelay, centerControl) = (false, true));
         }
 
-        if (centerControl && finishCounter > 1)
+        if (IsCentringDue)
         {
             centerControl = false;
             Recentre();

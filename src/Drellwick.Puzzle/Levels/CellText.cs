@@ -4,7 +4,9 @@ using Drellwick.UiKit;
 
 namespace Drellwick.Puzzle.Levels;
 
-/// <summary>One cell of a level file: a symbol, then a colour and a tutorial step if it likes: <c>r:pink:tut_0</c>.</summary>
+/// <summary>
+/// One cell of a level file: a symbol, then a colour and a tutorial step if it likes: <c>r:pink:tut_0</c>.
+/// </summary>
 internal readonly record struct CellText(string Text, int Column, int Row, int Layer)
 {
     private static readonly Dictionary<char, Vector3> Arrows = new()

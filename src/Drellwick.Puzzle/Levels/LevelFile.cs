@@ -36,7 +36,8 @@ public static class LevelFile
             throw new FormatException("\"rate\" must be a number above 0.");
         }
 
-        if (Member(level, "rotation").EnumerateArray().Select(each => each.GetSingle()).ToArray() is not [_, _, _] angles)
+        float[] angles = [.. Member(level, "rotation").EnumerateArray().Select(each => each.GetSingle())];
+        if (angles.Length != 3)
         {
             throw new FormatException("\"rotation\" must be three angles.");
         }

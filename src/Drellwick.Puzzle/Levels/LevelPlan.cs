@@ -3,7 +3,8 @@ namespace Drellwick.Puzzle.Levels;
 /// <summary>A level as its file describes it.</summary>
 /// <param name="Rate">The scale of the board.</param>
 /// <param name="Rotation">The board's Euler angles at the start.</param>
-public sealed record LevelPlan(string Name, float Rate, Vector3 Rotation, bool IsBonus, IReadOnlyList<PiecePlan> Pieces);
+public sealed record LevelPlan(
+    string Name, float Rate, Vector3 Rotation, bool IsBonus, IReadOnlyList<PiecePlan> Pieces);
 
 public enum PieceKind
 {

@@ -6,7 +6,9 @@ using Drellwick.UiKit;
 
 namespace Drellwick.Puzzle.Levels;
 
-/// <summary>Builds the objects of one level from its plan: the bounds, the board with its pieces, and the finale.</summary>
+/// <summary>
+/// Builds the objects of one level from its plan: the bounds, the board with its pieces, and the finale.
+/// </summary>
 internal static class LevelTemplate
 {
     /// <summary>From the middle to each wall: beyond the camera, so that no wall ever takes a tap.</summary>

@@ -19,7 +19,9 @@ internal sealed class tut_1_1(Tappable[] mark) : TutorialStep(mark)
     }
 }
 
-/// <summary>Points at the cube that blocks the last one. It stays on watch, since its cube may be tapped too early.</summary>
+/// <summary>
+/// Points at the cube that blocks the last one. It stays on watch, since its cube may be tapped too early.
+/// </summary>
 internal sealed class tut_1_3(Tappable[] mark) : TutorialStep(mark)
 {
     protected override SceneObject Hint => Levels.tut_1_3;

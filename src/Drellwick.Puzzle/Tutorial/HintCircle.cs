@@ -3,7 +3,9 @@ using Drellwick.Puzzle.Levels;
 
 namespace Drellwick.Puzzle.Tutorial;
 
-/// <summary>Keeps a ring around the piece that a step teaches, however the board turns and the window is sized.</summary>
+/// <summary>
+/// Keeps a ring around the piece that a step teaches, however the board turns and the window is sized.
+/// </summary>
 internal sealed class HintCircle(string step) : Component
 {
     private const float DiameterInCells = 1.65f;

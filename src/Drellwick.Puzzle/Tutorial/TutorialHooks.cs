@@ -22,7 +22,9 @@ internal sealed class TutorialHooks(LevelManager levels, turnableObject board)
     /// <summary>The lesson on turning gives it to the player once, as the first cube leaves.</summary>
     public bool AllowsTurningAgain => levels.levelTut != TutorialLevels.Turning || board.finishCounter == AllThree;
 
-    /// <summary>Unlike the board's count, this drops at once, so that no hint is given for a cube that has left.</summary>
+    /// <summary>
+    /// Unlike the board's count, this drops at once, so that no hint is given for a cube that has left.
+    /// </summary>
     private int CubesOnBoard => board.LevelCubes.Count;
 
     public static void Show(params SceneObject[] objects) => Array.ForEach(objects, each => each.SetActive(true));

@@ -84,10 +84,10 @@ internal static class TutorialLayout
 
     private static void AddDraggingHand(SceneObject hint)
     {
-        var track = hint.AddChild("Track").Place(Anchor.Center, 0, -250, 420, 420);
+        var track = hint.AddChild("Track").Place(Anchor.Center, 0, -215, 340, 340);
         track.Picture(Art.Drag);
         var hand = AddHand(track);
-        Repeat(track, 2 * BeatSeconds, share => Point(hand, new Vector2(150 * MathF.Sin(MathF.Tau * share), 0)));
+        Repeat(track, 2 * BeatSeconds, share => Point(hand, new Vector2(110 * MathF.Sin(MathF.Tau * share), -10)));
     }
 
     private static SceneObject AddHand(SceneObject parent) =>
