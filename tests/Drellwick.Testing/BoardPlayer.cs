@@ -33,11 +33,16 @@ public sealed class BoardPlayer(TestGame game)
         }
     }
 
+    /// <summary>What could be tapped right now to take a piece off the board.</summary>
+    public IEnumerable<Tappable> PlayableInSight() => Playable().Where(IsInSight);
+
+    private IEnumerable<Tappable> Playable() => Board.LevelCubes.SelectMany(piece => piece.Tappables).Where(CanLeave);
+
     /// <returns>Whether a piece was played.</returns>
     private bool TakeTurn()
     {
         var before = Board.LevelCubes.Count;
-        List<Tappable> playable = [.. Board.LevelCubes.SelectMany(piece => piece.Tappables).Where(CanLeave)];
+        List<Tappable> playable = [.. Playable()];
         if (PrefersPlainCubes && playable.Exists(each => each is mark))
         {
             playable.RemoveAll(each => each is not mark);
@@ -66,10 +71,12 @@ public sealed class BoardPlayer(TestGame game)
 
     private bool CanLeave(Tappable piece) => piece.pressible && OpenWays(piece).Any();
 
-    /// <summary>The board's axes along which a piece has nothing before it; for a mark, only that of its arrow.</summary>
+    /// <summary>
+    /// The board's axes along which a piece has nothing before it; for a mark, only that of its arrow.
+    /// </summary>
     private IEnumerable<Vector3> OpenWays(Tappable piece) =>
         (piece is mark face ? [face.Aim.Heading] : Directions.All).Where(way => !Board.LevelCubes.Exists(other =>
-            other != piece.levelCube && Vector3.Dot(Vector3.Normalize(other.Home - piece.levelCube.Home), way) > 0.9999f));
+            other.IsInLineWith(piece.levelCube, way) && Vector3.Dot(other.Home - piece.levelCube.Home, way) > 0));
 
     private bool IsInSight(Tappable piece)
     {

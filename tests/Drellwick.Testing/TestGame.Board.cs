@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Drellwick.Puzzle.Board;
 using Drellwick.Puzzle.Levels;
+using Drellwick.Puzzle.Shop;
 
 namespace Drellwick.Testing;
 
@@ -18,12 +19,15 @@ public sealed partial class TestGame
     /// <summary>The pieces that the board still waits for.</summary>
     public int PiecesLeft => Board.finishCounter;
 
-    /// <summary>Starts a round on a level of the test's own, seen square from the front, and lets it rally in.</summary>
+    /// <summary>
+    /// Starts a round on a level of the test's own, seen square from the front, and lets it rally in.
+    /// </summary>
     /// <param name="cells">Cells as in a level file, with "/" between rows and "|" between layers.</param>
     public static TestGame AtLevel(string cells, GameSetup? setup = null, bool isBonus = false, float rate = 1)
     {
         var layers = cells.Split('|').Select(layer => layer.Split('/'));
-        var file = JsonSerializer.Serialize(new { name = "Test", rate, rotation = new int[3], bonus = isBonus, layers });
+        var file = JsonSerializer.Serialize(
+            new { name = "Test", rate, rotation = new int[3], bonus = isBonus, layers });
         var given = setup ?? new GameSetup();
         var index = given.Level ?? PlainLevel;
         return AtLevel(index, given with
@@ -41,6 +45,11 @@ public sealed partial class TestGame
             Level = index,
             Preferences = new(given.Preferences) { ["moveLimitsWasEnabled"] = "1" },
         });
+        if (game.World.Scenes.Find<ShopPopUp>() is { IsOpen: true })
+        {
+            game.Click("Close");
+        }
+
         game.Manager.GameStatus_Start();
         game.RunUntilRallied();
         return game;
@@ -56,14 +65,26 @@ public sealed partial class TestGame
     /// <summary>Taps the middle of one face.</summary>
     public void Tap(Tappable face) => this.TapAt(Camera.Main.ToPixel(face.Transform.Position));
 
+    /// <summary>What the restart button does, at once and without an ad.</summary>
+    public void RestartRound()
+    {
+        Manager.GameStatus_GameOver(false);
+        Manager.GameStatus_Restart();
+    }
+
     /// <summary>Waits until the pieces of a level that has just been built are in place and take taps.</summary>
     public void RunUntilRallied() => Run(RallySeconds);
 
     /// <summary>Lets the last tap play out.</summary>
     public void RunUntilStill()
     {
-        Step();
-        RunUntil(() => Board.IsStill);
+        // What has just been tapped or set off acts only in the next frame.
+        do
+        {
+            RunUntil(() => Board.IsStill);
+            Step();
+        }
+        while (!Board.IsStill);
     }
 
     /// <summary>Plays the level through the pointer until no piece is left.</summary>
