@@ -8,7 +8,7 @@ internal readonly record struct Footprint(Matrix3x2 ToWindow, float Scale, Vecto
     private const float Tolerance = 1e-3f;
 
     /// <summary>One painted pixel covers one of the window's, so it is sharpest when the two grids agree.</summary>
-    private bool IsPixelForPixel =>
+    public bool IsPixelForPixel =>
         MathF.Abs(ToWindow.M11 - 1) + MathF.Abs(ToWindow.M22 + 1) + MathF.Abs(ToWindow.M12) < Tolerance;
 
     public static Footprint Of(Placement placement, Screen screen, float scale)
@@ -16,6 +16,13 @@ internal readonly record struct Footprint(Matrix3x2 ToWindow, float Scale, Vecto
         var toWindow = Matrix3x2.CreateScale(1 / scale, -1 / scale) * placement.ToCanvas * screen.PixelsPerUnit;
         toWindow.Translation = screen.ToPixel(placement.Center);
         return new Footprint(toWindow, scale, placement.Size * scale);
+    }
+
+    /// <summary>The whole window, with its centre where <see cref="Painting.SkyLook"/> has it.</summary>
+    public static Footprint OfWindow(Screen screen)
+    {
+        var half = Vector2.Truncate(screen.Size / 2);
+        return new Footprint(default, screen.PixelsPerUnit, screen.Size).At(new(half.X, screen.Size.Y - half.Y));
     }
 
     public Footprint WithCentreOnGrid() => IsPixelForPixel ? At(OnGrid(ToWindow.Translation)) : this;

@@ -13,13 +13,8 @@ internal sealed class UiStamper(StampCache stamps, QuadList quads, Pictures pict
 
     private readonly ZoomWatch _zooms = new();
 
-    public void AddSky(Sky sky, Screen screen)
-    {
-        var stamp = stamps.Of(new SkyLook(sky, screen.Size, screen.PixelsPerUnit));
-        var topLeft = new Vector2(0, screen.Size.Y);
-        var origin = topLeft + ((stamp.Origin - Vector2.One) * new Vector2(1, -1));
-        quads.Add(stamp, new Matrix3x2(1, 0, 0, -1, origin.X, origin.Y), Color.White);
-    }
+    public void AddSky(Sky sky, Screen screen) => quads.Add(
+        stamps.Of(new SkyLook(sky, screen.Size, screen.PixelsPerUnit)), Footprint.OfWindow(screen), Color.White);
 
     public void Add(ReadOnlySpan<UiItem> items, Screen screen)
     {
@@ -66,13 +61,13 @@ internal sealed class UiStamper(StampCache stamps, QuadList quads, Pictures pict
             case Image { Sprite: { } sprite } when color.A > 0:
                 var size = Vector2.Round(pictures.SizeWithin(sprite, footprint.Size));
                 var picture = new PictureLook(pictures, sprite, size);
-                quads.Add(stamps.Of(picture), footprint.WithCentreOnGrid().ToWindow, color);
+                quads.Add(stamps.Of(picture), footprint.WithCentreOnGrid(), color);
                 break;
             case Text { Value.Length: > 0, Size: > 0 } text when color.A > 0:
                 var look = new TextLook(
                     pictures, typefaces[text.Weight], text.Value, text.Size * footprint.Scale, footprint.Size,
                     text.Align, text.Wraps, text.Color.WithAlpha(1), text.Outline, text.InlineSprite);
-                quads.Add(stamps.Of(look), footprint.WithCentreOnGrid().ToWindow, Color.White.WithAlpha(color.A));
+                quads.Add(stamps.Of(look), footprint.WithCentreOnGrid(), Color.White.WithAlpha(color.A));
                 break;
         }
     }
@@ -112,7 +107,7 @@ internal sealed class UiStamper(StampCache stamps, QuadList quads, Pictures pict
             {
                 quads.Add(
                     stamp,
-                    footprint.ToWindow,
+                    footprint,
                     new(new(cuts[column].X, cuts[row].Y), new(pixels[column].X, pixels[row].Y), upper),
                     new(new(cuts[column + 1].X, cuts[row + 1].Y), new(pixels[column + 1].X, pixels[row + 1].Y), lower));
             }

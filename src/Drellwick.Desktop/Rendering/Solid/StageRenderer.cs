@@ -1,27 +1,18 @@
 using Drellwick.Desktop.Painting;
 using Drellwick.Desktop.Rendering.Gpu;
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace Drellwick.Desktop.Rendering.Solid;
 
 /// <summary>Draws the meshes, particles and sprites of a stage over what the window shows already.</summary>
 internal sealed class StageRenderer(GL gl, Pictures pictures)
 {
-    private const int SpritePixels = 256;
-
-    private static readonly Mesh Square = new(
-        [.. new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(1, -1) }
-            .Select(corner => new Vertex(new Vector3(corner / 2, 0), -Vector3.UnitZ))],
-        [0, 1, 2, 0, 2, 3]);
-
     private readonly MultisampleTarget _layer = new(gl);
     private readonly ShaderProgram _meshShader = new(gl, StageShaders.MeshVertex, StageShaders.MeshFragment);
     private readonly ShaderProgram _spriteShader = new(gl, StageShaders.SpriteVertex, StageShaders.SpriteFragment);
     private readonly BatchSet<Mesh> _opaque = new(mesh => new InstanceBatch(gl, mesh));
     private readonly BatchSet<Mesh> _translucent = new(mesh => new InstanceBatch(gl, mesh));
-    private readonly BatchSet<Sprite> _sprites =
-        new(sprite => new InstanceBatch(gl, Square, TextureOf(gl, pictures, sprite)));
+    private readonly BatchSet<Sprite> _sprites = new(sprite => SpriteBatches.Create(gl, pictures, sprite));
 
     private Lens _lens;
     private int? _digestOfLayer;
@@ -84,16 +75,6 @@ internal sealed class StageRenderer(GL gl, Pictures pictures)
 
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-    }
-
-    /// <summary>A faint shadow all round keeps a white mark readable on a pale face.</summary>
-    private static GpuImage TextureOf(GL gl, Pictures pictures, Sprite sprite)
-    {
-        const float Blur = SpritePixels / 48f;
-        using var shadow = SKImageFilter.CreateDropShadow(0, 0, Blur, Blur, SKColors.Black.WithAlpha(110));
-        using var paint = new SKPaint { ImageFilter = shadow };
-        using var bitmap = pictures.Square(sprite, SpritePixels, paint: paint);
-        return new GpuImage(gl, bitmap, hasMipmaps: true);
     }
 
     private void GatherMeshes(Stage stage)
