@@ -43,11 +43,12 @@ public sealed class PictureTests : IDisposable
     [InlineData("""<image href="PLACE/red.svg" width="100" height="100"/>""")]
     [InlineData("""<use href="PLACE/red.svg#red"/>""")]
     [InlineData("""<style>@import url("PLACE/red.css");</style><rect width="100" height="100"/>""")]
-    [InlineData("""<filter id="f"><feImage href="PLACE/red.svg"/></filter><rect width="99" height="99" filter="url(#f)"/>""")]
+    [InlineData(
+        """<filter id="f"><feImage href="PLACE/red.svg"/></filter><path d="M0 0H99V99" filter="url(#f)"/>""")]
     public void APictureFromOutsideLoadsNeitherFilesNorAddresses(string elements)
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder.File("red.svg"), Picture("""<rect id="red" width="99" height="99" fill="red"/>""").Svg);
+        File.WriteAllText(folder.File("red.svg"), Picture("""<path id="red" d="M0 0H99V99" fill="red"/>""").Svg);
         File.WriteAllText(folder.File("red.css"), "rect { fill: red }");
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();

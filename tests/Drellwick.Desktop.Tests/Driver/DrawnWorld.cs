@@ -48,7 +48,8 @@ internal sealed class DrawnWorld : TestWorld
         Renderer.Draw(World);
         var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
         var pixels = new byte[4 * width * height];
-        _window.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Bgra, PixelType.UnsignedByte, pixels.AsSpan());
+        _window.Gl.ReadPixels(
+            0, 0, (uint)width, (uint)height, PixelFormat.Bgra, PixelType.UnsignedByte, pixels.AsSpan());
         Assert.Equal(GLEnum.NoError, _window.Gl.GetError());
         return new Screenshot(width, height, pixels);
     }

@@ -64,7 +64,7 @@ internal sealed class MultisampleTarget(GL gl)
 
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
         gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer, Samples, InternalFormat.DepthComponent24, width, height);
+            RenderbufferTarget.Renderbuffer, Samples, InternalFormat.DepthComponent16, width, height);
         gl.FramebufferRenderbuffer(
             Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, _depth);
     }

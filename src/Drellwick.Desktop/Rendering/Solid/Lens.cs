@@ -3,7 +3,8 @@ namespace Drellwick.Desktop.Rendering.Solid;
 /// <summary>The camera's projection for one frame, which also keeps track of the part of the window drawn on.</summary>
 internal struct Lens(Camera camera, Vector2 windowSize)
 {
-    private const float Near = 0.3f;
+    /// <summary>Any nearer, and 16 bits of depth could not tell a mark from its face.</summary>
+    private const float Near = 1.5f;
     private const float Far = 1000;
 
     private readonly float _focalLength = Camera.FocalLength;
