@@ -72,13 +72,15 @@ internal static class TutorialLayout
         var circle = panel.AddChild(name).Place(Anchor.Center, 0, 0, 0, 0);
         circle.Add(new HintCircle(step));
         var ring = circle.AddChild("Ring").Fill(Color.Clear, Panels.FullyRound);
-        (ring.Border, ring.BorderColor) = (12, Palette.Gold);
+        (ring.Border, ring.BorderColor) = (20, Palette.Ink);
+        var inlay = ring.Object.AddChild("Inlay").Inset(4, 4, 4, 4).Fill(Color.Clear, Panels.FullyRound);
+        (inlay.Border, inlay.BorderColor) = (12, Color.White);
 
         var hand = AddHand(circle);
         Repeat(circle, BeatSeconds, share =>
         {
             ring.Transform.LocalScale = new Vector3(Pulse[share]);
-            Point(hand, new Vector2(14, -26) + (new Vector2(28, -38) * Reach[share]));
+            Point(hand, new Vector2(10, 0) + (new Vector2(26, -22) * Reach[share]));
         });
     }
 
