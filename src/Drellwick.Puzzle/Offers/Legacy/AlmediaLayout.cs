@@ -9,7 +9,7 @@ public static class AlmediaLayout
 {
     private const float AnimationSeconds = 0.3f;
 
-    public static void Build(SceneObject scene, SceneObject widgetRoot)
+    public static void Build(SceneObject scene)
     {
         var settings = new AlmediaData
         {
@@ -24,7 +24,7 @@ public static class AlmediaLayout
         };
         var canvas = scene.AddCanvas("AlmediaPromotion", Depths.Offers);
         canvas.Add(new AlmediaManager(AddInvitation(canvas), AddReward(canvas), AddFailure(canvas), settings));
-        AddWidget(widgetRoot);
+        AddWidget(canvas.AddCanvas("Hud", Depths.Hud));
     }
 
     private static AlmediaPopup AddInvitation(SceneObject canvas)
@@ -62,9 +62,9 @@ public static class AlmediaLayout
         return popup.Add(new PopupConnectionFailed(background, AddGroup(popup), Still(sheet), AnimationSeconds));
     }
 
-    private static void AddWidget(SceneObject widgetRoot)
+    private static void AddWidget(SceneObject hud)
     {
-        var widget = widgetRoot.AddChild("AlmediaWidget").Place(Anchor.Center, 0, 0, 150, 160);
+        var widget = hud.AddChild("AlmediaWidget").Place(Anchor.TopLeft, 104, -250, 120, 132);
         widget.Add(new AlmediaWidget(widget.IconButton(Art.Gift, Palette.Orange)));
     }
 
