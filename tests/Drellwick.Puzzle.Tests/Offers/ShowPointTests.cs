@@ -81,6 +81,9 @@ public class ShowPointTests
         bench.Test.Click("Close");
 
         Assert.Equal(["shown"], closed);
+        Assert.Equal(
+            ["external_offers_widget_tap source=fluent event_id=survey"],
+            bench.Test.Sent("external_offers_widget_tap"));
     }
 
     private static (int Level, int LastShown) Gate(OffersBench bench) => (
