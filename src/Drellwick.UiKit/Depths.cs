@@ -5,8 +5,8 @@ public static class Depths
 {
     public const int BehindBoard = -10;
     public const int Tutorial = 10;
-    public const int Hud = 15;
     public const int Screens = 20;
+    public const int Hud = 25;
     public const int Banner = 30;
     public const int Popups = 40;
     public const int Payout = 50;

@@ -1,14 +1,17 @@
 using System.Globalization;
 using Drellwick.Puzzle.Cloud;
 using Drellwick.Puzzle.Economy;
+using Drellwick.Puzzle.Screens;
 using Drellwick.Puzzle.Screens.Settings;
 using Drellwick.Services.Ads;
 
 namespace Drellwick.Puzzle.DebugTools;
 
 /// <summary>The developers' hidden panel. It opens only for players whom remote configuration allows it.</summary>
-public sealed class CheatContoller(CoinsController coinsController, SettingsPopUp settingsPopUp) : PassiveComponent
+public sealed class CheatContoller(UiActor uiActor, CoinsController coinsController, SettingsPopUp settingsPopUp)
+    : PassiveComponent
 {
+    private readonly UiActor _uiActor = uiActor;
     private readonly CoinsController _coinsController = coinsController;
     private readonly SettingsPopUp _settingsPopUp = settingsPopUp;
 
@@ -54,8 +57,9 @@ public sealed class CheatContoller(CoinsController coinsController, SettingsPopU
 
     public void LaunchLevel()
     {
-        if (NumberIn(_levelNumber) is > 0)
+        if (NumberIn(_levelNumber) is > 0 and var number)
         {
+            _uiActor.LaunchLevel(number - 1);
             Close();
             _settingsPopUp.Close();
         }

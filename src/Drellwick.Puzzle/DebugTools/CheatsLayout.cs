@@ -1,4 +1,5 @@
 using Drellwick.Puzzle.Economy;
+using Drellwick.Puzzle.Screens;
 using Drellwick.Puzzle.Screens.Settings;
 using Drellwick.UiKit;
 
@@ -9,7 +10,7 @@ public static class CheatsLayout
 {
     private const float RowHeight = 170;
 
-    public static CheatContoller Build(SceneObject scene, SettingsParts settings, CoinsController coins)
+    public static CheatContoller Build(SceneObject scene, UiActor screens, SettingsParts settings, CoinsController coins)
     {
         settings.VersionLine.Fill(Color.Clear).BlocksPointer = true;
 
@@ -27,7 +28,7 @@ public static class CheatsLayout
         sheet.AddChild("Hint").Place(Anchor.Bottom, 0, 80, 840, 50)
             .Label("A reset shows at the next start", 32, Palette.SoftInk);
 
-        return cheats.Add(new CheatContoller(coins, settings.PopUp)
+        return cheats.Add(new CheatContoller(screens, coins, settings.PopUp)
         {
             _cheatHolder = holder,
             _buttonCheatEnable = settings.VersionLine.Add(new CheatButton()),

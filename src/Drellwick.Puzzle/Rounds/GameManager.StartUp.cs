@@ -1,6 +1,7 @@
 using Drellwick.Puzzle.Cloud;
 using Drellwick.Puzzle.Economy;
 using Drellwick.Puzzle.Quests;
+using Drellwick.Puzzle.Screens;
 using Drellwick.Services.Cloud;
 using GameConfigs;
 using Harbix;
@@ -11,6 +12,8 @@ public sealed partial class GameManager
 {
     private const string WidgetRootName = "ExternalFeatureWidgetRoot";
 
+    private QuestsManager _questsManager = null!;
+    private UiActor _uiActor = null!;
     private bool _isDataUpdated;
     private bool _isRemoteConfigFetched;
     private SceneObject? _cachedWidgetRoot;
@@ -22,6 +25,9 @@ public sealed partial class GameManager
 
     /// <summary>Where the offers put their widgets. When it is not set, the scene is searched for it by name.</summary>
     public SceneObject? _externalFeatureWidgetRoot { private get; set; }
+
+    public void Wire(UiActor uiActor, QuestsManager questsManager) =>
+        (_uiActor, _questsManager) = (uiActor, questsManager);
 
     public void UpdateDataBase(DataSnapshot snapshot)
     {
@@ -41,6 +47,7 @@ public sealed partial class GameManager
             remote.GetConfigTextOrShipped("quests_config", json => QuestDataArray.Parse(json)),
             () =>
             {
+                _questsManager.Initialize(gameData);
                 _isRemoteConfigFetched = true;
             });
         ReadCheatSwitch(remote);
@@ -51,6 +58,7 @@ public sealed partial class GameManager
     {
         GameActions.GrantSoftCurrency = amount => CoinsController.Instance?.IncreaseCoinsCount(amount);
         GameActions.GrantSkipTickets = amount => TicketsController.Instance?.IncreaseTicketsCount(amount);
+        GameActions.IsPopupOpen = _uiActor.IsBlockingPopupOpen;
         GameActions.GetWidgetRoot = ResolveWidgetRoot;
         GameActions.GetCurrentLevel = () => _gameData?.LevelForView + 1 ?? 0;
         GameActions.FireExtensionPointsReady();

@@ -24,12 +24,14 @@ public static class GameScene
         OffersLayout.Build(scene);
         var splash = SplashLayout.BuildSplash(scene, cloud);
         var game = scene.AddChild("GameManager").Add(new GameManager(splash, cloud));
-        LevelsLayout.Build(scene);
+        var levels = LevelsLayout.Build(scene);
         var balances = BalancesLayout.Build(scene);
         var adsConfigs = new AdsConfigs();
         var ads = AdsLayout.Build(scene, game, adsConfigs);
-        ShopLayout.Build(scene, game, ads, balances.Tickets);
-        var cheats = CheatsLayout.Build(scene, SettingsLayout.Build(scene), balances.Coins);
+        var shop = ShopLayout.Build(scene, game, ads, balances.Tickets);
+        var settings = SettingsLayout.Build(scene);
+        var screens = ScreensLayout.Build(scene, game, levels, ads, balances, shop, settings);
+        var cheats = CheatsLayout.Build(scene, screens, settings, balances.Coins);
         game.Wire(ads, adsConfigs, cheats);
     }
 }

@@ -3,8 +3,8 @@ using Drellwick.UiKit;
 
 namespace Drellwick.Puzzle.Screens.Settings;
 
-/// <summary>The settings, and the line at their foot that holds the version.</summary>
-public sealed record SettingsParts(SettingsPopUp PopUp, SceneObject VersionLine);
+/// <summary>The settings, the button that opens them, and the line at their foot that holds the version.</summary>
+public sealed record SettingsParts(SettingsPopUp PopUp, SceneObject Button, SceneObject VersionLine);
 
 public static class SettingsLayout
 {
@@ -39,7 +39,7 @@ public static class SettingsLayout
             _toggleSound = sound.AddSwitch("SoundSwitch", isOn: true),
             _gameVirsionText = version.AddChild("Number").Inset(left: 242).Label("", 36, Palette.SoftInk).AlignedLeft(),
         });
-        return new SettingsParts(popUp, version);
+        return new SettingsParts(popUp, gear.Object, version);
     }
 
     /// <summary>Adds an on/off switch at the right end of a card.</summary>
