@@ -7,7 +7,7 @@ namespace Drellwick.Puzzle.Finale;
 public sealed class BowlSpawnCube : Actor<LevelManager>
 {
     /// <summary>How many jellies make a full bowl.</summary>
-    public const int Capacity = 24;
+    public const int Capacity = 22;
 
     private const float SpawnSeconds = 0.15f;
     private const float CompletionSeconds = 1;

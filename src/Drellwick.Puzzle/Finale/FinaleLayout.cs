@@ -17,13 +17,13 @@ public static class FinaleLayout
     private const float Gravity = 17;
     private const int SpawnPoints = 7;
     private const float SpawnRadius = 1.15f;
-    private const float SpawnHeight = 3.7f;
+    private const float SpawnHeight = 3.4f;
 
     /// <summary>Where the board puts the final object; what hangs from it is placed with that in mind.</summary>
     private static readonly Vector3 FinalPosition = new(0, -2.16f, 0);
 
     /// <summary>The middle of the bowl's rim, which the win screen leaves room for under its headings.</summary>
-    private static readonly Vector3 RimPosition = new(0, 0.66f, 0);
+    private static readonly Vector3 RimPosition = new(0, 0.76f, 0);
 
     private static readonly Curve Rise = new((0.1f, -9), (0.48f, 0.7f), (0.66f, -0.2f), (0.82f, 0.06f), (1, 0));
     private static readonly Curve Growth = new((0.05f, 0), (0.45f, 1));
@@ -102,6 +102,6 @@ public static class FinaleLayout
     /// <summary>A space in the bowl's own units, tipped towards the camera so that the player looks into it.</summary>
     private static SceneObject AtRim(string name) => new(name)
     {
-        Transform = { LocalPosition = RimPosition, LocalEulerAngles = new(-22, 0, 0), LocalScale = new(0.39f) },
+        Transform = { LocalPosition = RimPosition, LocalEulerAngles = new(-22, 0, 0), LocalScale = new(0.365f) },
     };
 }

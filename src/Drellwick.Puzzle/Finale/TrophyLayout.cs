@@ -11,7 +11,7 @@ public static class TrophyLayout
     private const float SwaySeconds = 4;
     private const float SwayDegrees = 24;
 
-    private static readonly Vector3 Position = new(0, 1.9f, 0);
+    private static readonly Vector3 Position = new(0, 2.2f, 0);
 
     private static readonly Mesh Cup = Shapes.Lathe(
         [
