@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Drellwick.Desktop.Tests.Driver;
 
@@ -51,6 +52,33 @@ public sealed class GameProcess : IDisposable
     public string Log => File.ReadAllText(Path.Combine(_dataDirectory, "drellwick.log"));
 
     public int CountOf(string eventName) => Events.Count(sent => sent.Name == eventName);
+
+    /// <summary>One row of the stored record as JSON, by its path below the player's node; null if none.</summary>
+    public string? Stored(string path)
+    {
+        var file = Path.Combine(_dataDirectory, "player.db");
+        using var database = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        database.Open();
+        using var query = new SqliteCommand("SELECT value FROM record WHERE path GLOB 'users/*/' || $path", database);
+        query.Parameters.AddWithValue("$path", path);
+        return query.ExecuteScalar() as string;
+    }
+
+    /// <summary>Does something until it has had its effect, like a click on a button that still eases in.</summary>
+    public void RepeatUntil(
+        Action act, Func<bool> done, [CallerArgumentExpression(nameof(done))] string? what = null) =>
+        WaitUntil(
+            () =>
+            {
+                if (done())
+                {
+                    return true;
+                }
+
+                act();
+                return false;
+            },
+            what);
 
     /// <summary>Polls for a condition, and fails at once if the program ends first.</summary>
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string? what = null) =>

@@ -30,6 +30,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The value for <c>DISPLAY</c>.</summary>
     public string Name { get; }
 
+    public Vector2 Size => new(_width, _height);
+
     /// <summary>The id of the game's window, or empty while it shows none.</summary>
     public string Window => Xdotool("search", "--onlyvisible", "--name", "^Drellwick$");
 
