@@ -26,13 +26,14 @@ public class LegacyPromotionTests
     }
 
     [Fact]
-    public void Switched_on_it_leads_from_its_invitation_to_one_reward_for_good()
+    public void Switched_on_it_leads_from_a_won_level_to_one_reward_for_good()
     {
         using var game = StartSwitchedOn(level: 3, ("almedia_auto_popup_level_start", "1"),
             ("almedia_check_seconds", "5"), ("almedia_reward", "25"));
         Assert.Null(game.Reachable(Widget));
 
-        AlmediaManager.Instance!.TryShowPopup(4);
+        game.Click("Play");
+        game.WinAndCollect();
         game.RunUntil(() => game.World.Clock.TimeScale == 0);
         Assert.Contains($"{Text.SpriteTag} 25", game.Texts());
         var coins = game.Coins;

@@ -31,13 +31,15 @@ public class OffersRoadTests
         using var game = TestGame.Start(new GameSetup { Offers = true });
         Assert.Null(game.World.Scenes.Find<OfferWidget>());
 
-        WinAndGoOn(game);
+        game.WinAndCollect();
         game.RunUntil(() => game.Reachable("Start survey") is not null);
         var items = game.Find<OfferPopup>().Object.Descendants().ToList();
         Assert.Superset(new HashSet<string> { "500", "2" }, game.Texts().ToHashSet());
         Assert.Superset(
             new HashSet<Sprite?> { Art.Coin, Art.Ticket }, items.Select(each => each.Get<Image>()?.Sprite).ToHashSet());
 
+        game.Click("Close");
+        game.Click("Badge");
         game.Click("Start survey");
         var link = Assert.Single(game.Devices.OpenedLinks);
         Assert.StartsWith("https://example.com/offers/fluent/survey?adid=", link.AbsoluteUri);
@@ -61,6 +63,8 @@ public class OffersRoadTests
         Assert.Null(game.Reachable("Claim"));
         Assert.Equal(
             [
+                "external_offer_popup_shown source=fluent event_id=survey",
+                "external_offers_widget_tap source=fluent event_id=survey",
                 "external_offer_popup_shown source=fluent event_id=survey",
                 "external_offer_link_tapped source=fluent event_id=survey",
                 "external_offer_reward_popup_shown source=fluent event_id=survey",
@@ -92,19 +96,11 @@ public class OffersRoadTests
     {
         using var game = TestGame.Start(Troubles[trouble] with { Offers = true });
 
-        WinAndGoOn(game);
-        WinAndGoOn(game);
+        game.WinAndCollect();
+        game.WinAndCollect();
 
-        Assert.Equal((2, 0, 0), (game.Manager.gameData.Level, game.Coins, game.Tickets));
+        Assert.Equal((2, 40, 0), (game.Manager.gameData.Level, game.Coins, game.Tickets));
         Assert.Empty(game.Sent("external_offer_popup_shown"));
-    }
-
-    private static void WinAndGoOn(TestGame game)
-    {
-        game.Manager.GameStatus_Start();
-        game.RunUntilRallied();
-        game.WinLevel();
-        game.Manager.Publish(ManagerEvents.BtnClick_Continue);
     }
 
     private static GameSetup WithBackend(BackendTap backend) => new() { Services = backend.Wrap };

@@ -1,5 +1,7 @@
 using Drellwick.Puzzle.Offers;
 using Drellwick.Puzzle.Offers.PopupKit;
+using Drellwick.Puzzle.Rounds;
+using Drellwick.Puzzle.Screens;
 using Drellwick.UiKit;
 using Game.UI;
 
@@ -64,6 +66,7 @@ public static class AlmediaLayout
 
     private static void AddWidget(SceneObject hud)
     {
+        hud.ShowWhile(() => GameManager.Instance is { IsGameOver: false });
         var widget = hud.AddChild("AlmediaWidget").Place(Anchor.TopLeft, 104, -250, 120, 132);
         widget.Add(new AlmediaWidget(widget.IconButton(Art.Gift, Palette.Orange)));
     }
