@@ -1,0 +1,71 @@
+namespace Drellwick.Puzzle.Tests.Board;
+
+public class MoveLimitTests
+{
+    [Fact]
+    public void RunningOutOfMovesWithPiecesLeftLosesHalfASecondLater()
+    {
+        using var game = TestGame.AtLevel("l r l", Limits(2));
+        var outcomes = game.WatchOutcomes();
+
+        game.Tap(game.Cube(0));
+        game.RunUntilStill();
+        Assert.True(game.Shows("1 Moves"));
+
+        game.Tap(game.Cube(1));
+        game.Run(0.45f);
+        Assert.False(game.Manager.IsGameOver);
+
+        game.Run(0.1f);
+        Assert.Equal([false], outcomes);
+    }
+
+    [Fact]
+    public void ALastMoveThatClearsTheBoardWins()
+    {
+        using var game = TestGame.AtLevel("l l", Limits(2));
+        var outcomes = game.WatchOutcomes();
+
+        game.WinLevel();
+
+        Assert.Equal([true], outcomes);
+    }
+
+    [Fact]
+    public void ALevelWithoutALimitIsNeverLostWhateverTheRoundBeforeLeftOver()
+    {
+        using var game = TestGame.AtLevel("r l", Limits(5, 0));
+
+        game.Manager.gameData.Level++;
+        game.RestartRound();
+        game.RunUntilRallied();
+        game.Tap(game.Cube(0));
+        game.Run(1);
+
+        Assert.False(game.Manager.IsGameOver);
+        Assert.DoesNotContain(game.Texts(), text => text.EndsWith(" Moves", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ARestartRightAfterTheLastMoveDoesNotLoseTheNewRound()
+    {
+        using var game = TestGame.AtLevel("r l", Limits(1));
+
+        game.Tap(game.Cube(0));
+        game.Step();
+        game.RestartRound();
+        game.Run(1);
+
+        Assert.False(game.Manager.IsGameOver);
+        Assert.True(game.Shows("1 Moves"));
+    }
+
+    /// <summary>The limits of the test's level and of those after it.</summary>
+    private static GameSetup Limits(params int[] limits) => new()
+    {
+        RemoteConfig =
+        {
+            ["level_config"] = $$"""{"moveLimits":[0,0,0,{{string.Join(',', limits)}}],"coinsCount":[1]}""",
+        },
+    };
+}

@@ -1,0 +1,23 @@
+using Drellwick.Puzzle.Tests.Board;
+
+namespace Drellwick.Puzzle.Tests.Levels;
+
+public class ShippedLevelsTests
+{
+    /// <summary>The fifty levels, and the one that is played again after them.</summary>
+    public static TheoryData<int> Indexes => [.. Enumerable.Range(0, 51)];
+
+    [Theory]
+    [MemberData(nameof(Indexes))]
+    public void ALevelIsWonThroughThePointerWithinItsMoveLimit(int index)
+    {
+        using var game = TestGame.AtLevel(index);
+        var outcomes = game.WatchOutcomes();
+
+        // Even a player who takes no short cut through bombs and double arrows has moves enough.
+        new BoardPlayer(game) { PrefersPlainCubes = true }.ClearBoard();
+        game.RunUntil(() => game.Manager.IsGameOver);
+
+        Assert.Equal([true], outcomes);
+    }
+}
