@@ -15,6 +15,7 @@ public class RecordTests
     [InlineData("Resources/CoinsCount", "2147483648", 5, 0, 2)]
     [InlineData("Resources/CoinsCount", "\"\\ud800\"", 5, 0, 2)]
     [InlineData("Resources/TicketsCount", "1.5", 5, 70, 0)]
+    [InlineData("Purchases/NoAdsPurchased", "\"maybe\"", 5, 70, 2)]
     public void AValueThatCannotBeReadCountsAsAbsentAndTheRestLoads(
         string path, string json, int level, int coins, int tickets)
     {

@@ -16,6 +16,10 @@ public class RemoteConfigTests
     [InlineData("level_config", """{ "moveLimits": [1.5], "coinsCount": [1] }""")]
     [InlineData("quests_config", "{ nonsense")]
     [InlineData("quests_config", """{ "questDatas": [null] }""")]
+    [InlineData("banners_refresh_rate", "soon")]
+    [InlineData("banners_refresh_rate", "99999999999")]
+    [InlineData("is_cheats_enabled", "2")]
+    [InlineData("interstitial_config", "[]")]
     public void AMalformedKeyTakesItsShippedValueWithOneWarningAndSpoilsNoOther(string key, string value)
     {
         var overrides = new Dictionary<string, string> { ["level_config"] = RichLevels, ["quests_config"] = OneQuest };

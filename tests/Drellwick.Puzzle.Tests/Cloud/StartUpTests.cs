@@ -60,6 +60,7 @@ public class StartUpTests
         }
 
         Assert.True(game.Manager.gameData.GetMoveLimit() > 0);
+        Assert.NotNull(game.Reachable("Play"));
     }
 
     [Theory]
