@@ -20,9 +20,9 @@ public sealed partial class GameManager
 
     private void ReadAdsConfigs(FirebaseController remote)
     {
-        _adsConfigs.AmazonAppId = remote.GetConfigData("amazon_app_id");
-        _adsConfigs.AmazonBannerSlotId_1 = remote.GetConfigData("amazon_banner_slot_id_1");
-        _adsConfigs.AmazonBannerSlotId_2 = remote.GetConfigData("amazon_banner_slot_id_2");
+        _adsConfigs.AmazonAppId = remote.GetConfigTextOrShipped("amazon_app_id");
+        _adsConfigs.AmazonBannerSlotId_1 = remote.GetConfigTextOrShipped("amazon_banner_slot_id_1");
+        _adsConfigs.AmazonBannerSlotId_2 = remote.GetConfigTextOrShipped("amazon_banner_slot_id_2");
         _adsConfigs.BannerRefreshRate =
             remote.GetConfigOrShipped("banners_refresh_rate", text => int.Parse(text, CultureInfo.InvariantCulture));
     }
