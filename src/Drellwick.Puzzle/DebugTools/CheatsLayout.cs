@@ -10,7 +10,8 @@ public static class CheatsLayout
 {
     private const float RowHeight = 170;
 
-    public static CheatContoller Build(SceneObject scene, UiActor screens, SettingsParts settings, CoinsController coins)
+    public static CheatContoller Build(
+        SceneObject scene, UiActor screens, SettingsParts settings, CoinsController coins)
     {
         settings.VersionLine.Fill(Color.Clear).BlocksPointer = true;
 

@@ -46,7 +46,7 @@ public sealed class QuestProgress
     /// <summary>The last skip step has been paid for, and the quest is about to be completed.</summary>
     internal bool IsFullySkipped => currentSkippedAdsCount > 0 && currentSkippedAdsCount == questData.skipAdsCount;
 
-    /// <summary>Takes over what was saved under a name; the goal and the type are the given ones all the same.</summary>
+    /// <summary>Takes over what was saved under a name; the goal and the type are always the given ones.</summary>
     public void LoadProgress(string name, int maximum, QuestType type)
     {
         if (ReadSaved(name) is { } saved)

@@ -150,7 +150,7 @@ public sealed class QuestsManager : Manager<QuestsManager>
         OnUpdateSlotButtons?.Invoke();
     }
 
-    /// <summary>Makes one skip step. The row shows the last one for a moment, and then the quest is completed.</summary>
+    /// <summary>Makes one skip step. The row shows the last one for a moment before the quest completes.</summary>
     public void IncreaseCurrentSkippedAds(QuestType type, string name)
     {
         if (!IsActive || GetQuestProgress(type, name) is not { } quest)

@@ -108,7 +108,7 @@ public sealed class UiActor : UiActorBase<GameManager>
         _losePopUp.Show(BtnClick_Retry, PlayOnWith);
     }
 
-    /// <summary>Sets the move counter for a new round, and explains it until the player has dismissed that once.</summary>
+    /// <summary>Sets the move counter for a new round, with a notice until that has been dismissed once.</summary>
     public void UpdateView()
     {
         if (Data.LevelsConfig is not { moveLimits.Length: > 0 })

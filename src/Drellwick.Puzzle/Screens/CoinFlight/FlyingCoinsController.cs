@@ -30,7 +30,7 @@ public sealed class FlyingCoinsController : PassiveComponent
         });
     }
 
-    /// <summary>A large reward skips numbers, so that the count is over before the real balance shows through.</summary>
+    /// <summary>A large reward skips numbers, so that the count ends before the real balance shows.</summary>
     private IEnumerator<Wait> CountUp(int reward)
     {
         var (start, beganAt) = (_coinsController.CurrentCoinsCount, World.Clock.RealTime);

@@ -1,6 +1,6 @@
 namespace Drellwick.Puzzle.Screens.Win;
 
-/// <summary>Starts and stops the arrow that swings over the multipliers, and reports each field that it enters.</summary>
+/// <summary>Starts and stops the arrow that swings over the multipliers, and reports each field it enters.</summary>
 public sealed class MinigameArrowController(Animator animator) : PassiveComponent
 {
     private readonly Animator _animator = animator;

@@ -2,7 +2,7 @@ using Drellwick.UiKit;
 
 namespace Drellwick.Puzzle.Screens.Win;
 
-/// <summary>The scale of multipliers and the arrow that swings under it, slowly at its ends and fast in its middle.</summary>
+/// <summary>The scale of multipliers and the arrow that swings under it, fastest in the middle.</summary>
 public static class MultiplierLayout
 {
     private const string Swing = "Swing";

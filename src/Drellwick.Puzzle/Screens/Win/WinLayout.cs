@@ -5,7 +5,7 @@ using Drellwick.UiKit;
 
 namespace Drellwick.Puzzle.Screens.Win;
 
-/// <summary>The success panel, and the popup that pays levels and quests alike and therefore is no part of it.</summary>
+/// <summary>The success panel, and the popup that pays quests too and therefore is no part of it.</summary>
 public static class WinLayout
 {
     /// <summary>The middle of the room that is kept free for the bowl, from the top.</summary>

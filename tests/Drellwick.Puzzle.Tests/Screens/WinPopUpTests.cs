@@ -1,0 +1,171 @@
+using Drellwick.Puzzle.Screens.Win;
+using Harbix;
+using static Drellwick.Puzzle.Tests.Screens.ScreenSteps;
+
+namespace Drellwick.Puzzle.Tests.Screens;
+
+public sealed class WinPopUpTests
+{
+    [Theory]
+    [InlineData("false", Reward)]
+    [InlineData("true", 3 * Reward)]
+    public void The_plain_reward_is_paid_once_however_often_it_is_pressed(string ownsClearPath, int paid)
+    {
+        using var game = OneCube(
+            new GameSetup { Coins = 7, Record = { ["Purchases/ClearPathPackPurchased"] = ownsClearPath } });
+        game.WinLevel();
+        game.Run(1);
+        Assert.True(game.Shows($"You won {CoinTag}{paid}"));
+        var button = game.PixelOf(game.Reachable("Get only")!.Object);
+
+        game.TapAt(button);
+        game.TapAt(button);
+        game.RunUntilPaid();
+
+        Assert.True(game.Shows("Level 5"));
+        Assert.False(game.Shows("LEVEL COMPLETE"));
+        game.Restart();
+        Assert.Equal((7 + paid, "4"), (game.Coins, game.Stored("LevelNumber")));
+    }
+
+    [Fact]
+    public void A_ticket_pays_the_field_on_which_the_arrow_was_stopped()
+    {
+        using var game = OneCube(new GameSetup { Tickets = 3 });
+        game.WinLevel();
+        game.Run(1);
+        Assert.Null(game.Reachable("MultiplyForVideo"));
+        game.RunUntil(() => game.OfferedMultiplier() == 3);
+        game.RunUntil(() => game.OfferedMultiplier() == 5);
+
+        game.Click("MultiplyForTicket");
+        game.Run(1);
+        Assert.True(game.Shows($"Get x5! {CoinTag}250"));
+        game.RunUntilPaid();
+
+        game.Restart();
+        Assert.Equal((250, 2, "4"), (game.Coins, game.Tickets, game.Stored("LevelNumber")));
+    }
+
+    [Fact]
+    public void The_offer_always_names_the_field_above_the_arrow_and_this_payout()
+    {
+        using var game = OneCube(new GameSetup { Tickets = 1 });
+        var seen = new HashSet<int>();
+        foreach (var reward in new[] { 10, 70 })
+        {
+            game.Find<WinPopUp>().Show(reward, "multiplier", null, isLevelComplete: false, isQuestReward: true);
+            var scale = game.Find<MinigameArrowController>().Object;
+            for (var frame = 0; frame < 170; frame++, game.Step())
+            {
+                var arrow = scale.FindChild("Arrow")!.Transform.LocalPosition.X;
+                var field = scale.Children.Where(each => each.Name == "Field")
+                    .MinBy(each => MathF.Abs(each.Transform.LocalPosition.X - arrow))!;
+                var multiplier = field.Descendants().Select(each => each.Get<Text>()).OfType<Text>().Single().Value;
+                seen.Add(multiplier[1] - '0');
+                Assert.Contains($"Get {multiplier}! {CoinTag}{(multiplier[1] - '0') * reward}", game.TextsOf("Content"));
+            }
+
+            game.Click("Get only");
+            game.RunUntilPaid();
+        }
+
+        Assert.Equal([2, 3, 5], seen.Order());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_multiplies_the_reward_only_when_it_is_watched(bool isWatched)
+    {
+        using var game = OneCube(new GameSetup());
+        game.WinLevel();
+        game.Click("MultiplyForVideo");
+        var multiplier = game.OfferedMultiplier();
+
+        (isWatched ? (Action)game.WatchAd : game.CloseAd)();
+        game.RunUntilPaid();
+
+        Assert.Equal(["rv_button_click rv_placement=multiplier current_level=3"], game.Sent("rv_button_click"));
+        game.Restart();
+        Assert.Equal((Reward * (isWatched ? multiplier : 1), "4"), (game.Coins, game.Stored("LevelNumber")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_interstitial_comes_before_the_popup_or_before_the_coins(bool beforeEndLevel)
+    {
+        using var game = OneCube(new GameSetup().WithInterstitials(beforeEndLevel));
+        game.WinLevel();
+        game.Run(1);
+        Assert.Equal((beforeEndLevel, !beforeEndLevel), (game.IsAdOnScreen(), game.Shows("LEVEL COMPLETE")));
+        if (beforeEndLevel)
+        {
+            game.CloseAd();
+        }
+
+        game.Click("Get only");
+        game.RunUntilPaid();
+        if (!beforeEndLevel)
+        {
+            Assert.Equal(0, game.Coins);
+            game.CloseAd();
+            game.RunUntilPaid();
+        }
+
+        Assert.Equal(Reward, game.Coins);
+        Assert.Single(game.Sent("interstitial_shown"));
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void An_offer_is_asked_for_unless_the_new_level_has_brought_one(bool levelUpShowsOne, int expected)
+    {
+        using var game = OneCube(new GameSetup());
+        var asked = 0;
+        GameActions.RequestLevelUpPopup = () => levelUpShowsOne;
+        GameActions.RequestSessionEndPopup = () => ++asked > 0;
+
+        game.WinAndCollect();
+
+        Assert.Equal(expected, asked);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5000)]
+    public void The_counter_has_reached_the_new_balance_before_the_real_one_shows_through(int reward)
+    {
+        using var game = TestGame.AtLevel("r", new GameSetup { Coins = 30 }.Configured(reward: reward));
+        game.WinLevel();
+        game.Click("Get only");
+        var counter = game.World.Scenes.FindNamed("Counter")!.Require<CanvasGroup>();
+
+        game.RunUntil(() => counter.Alpha == 1);
+        Assert.Equal(30, game.Coins);
+        Assert.Equal(["30"], game.TextsOf("Counter"));
+        game.RunUntil(() => counter.Alpha < 1);
+
+        Assert.Equal(30 + reward, game.Coins);
+        Assert.Equal([$"{30 + reward}"], game.TextsOf("Counter"));
+        game.RunUntil(() => game.Shows("Level 5"));
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(2f)]
+    public void Closing_the_game_during_the_flight_credits_the_ticket_reward_once(float secondsIntoFlight)
+    {
+        using var game = OneCube(new GameSetup { Tickets = 1 });
+        game.WinLevel();
+        game.Click("MultiplyForTicket");
+        var promised = Reward * game.OfferedMultiplier();
+        game.Run(secondsIntoFlight);
+
+        game.Restart();
+
+        Assert.Equal((promised, 0), (game.Coins, game.Tickets));
+    }
+}
