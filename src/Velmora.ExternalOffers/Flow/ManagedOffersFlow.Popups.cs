@@ -8,6 +8,7 @@ internal sealed partial class ManagedOffersFlow
     private readonly List<IOfferCondition> _conditions = [new LevelCondition(), new TimeCondition()];
     private readonly Dictionary<string, object?> _data = [];
     private readonly HashSet<string> _unavailablePopups = [];
+    private readonly HashSet<string> _preloadsInFlight = [];
     private float _lastShowRealtime = float.NegativeInfinity;
     private SceneObject? _popupsRoot;
     private Func<string, Sprite?>? _rewardIconResolver;
@@ -88,10 +89,21 @@ internal sealed partial class ManagedOffersFlow
 
     private async void PreloadOffer(ConfiguredEvent offer, SceneObject root)
     {
-        if (_unavailablePopups.Contains(offer.Key)
-            || await _owner.TryPreloadOfferPopupAsync(offer.Source, offer.EventId, root))
+        if (_unavailablePopups.Contains(offer.Key) || !_preloadsInFlight.Add(offer.Key))
         {
             return;
+        }
+
+        try
+        {
+            if (await _owner.TryPreloadOfferPopupAsync(offer.Source, offer.EventId, root))
+            {
+                return;
+            }
+        }
+        finally
+        {
+            _preloadsInFlight.Remove(offer.Key);
         }
 
         // A root that went away during the download is no fault of the popup's.

@@ -1,0 +1,104 @@
+namespace Velmora.ExternalOffers.Tests;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly OffersWorld _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Without_a_player_nothing_is_created()
+    {
+        _game.Params.Adid = "";
+
+        Assert.StartsWith("Adid must not be empty.", Assert.Throws<ArgumentException>(_game.Launch).Message);
+        Assert.Null(VelmoraExternalOffers.Instance);
+    }
+
+    [Theory]
+    [InlineData(""" "is_enabled": false, """)]
+    [InlineData(""" "offers_pattern": ["vybs", "unknown"], """)]
+    public void With_nothing_to_offer_the_backend_is_never_asked(string members)
+    {
+        _game.Configure(members);
+        _game.ConfigureSource("vybs", "playtime", """ "is_enabled": false, """);
+        _game.Start();
+        _game.Offers.ClaimReward("r");
+        _game.Finish(_game.Offers.RefreshAsync());
+
+        Assert.True(_game.Offers is { IsManaged: true, AssetsEnabled: false });
+        Assert.Null(_game.ShowAndDismiss());
+        Assert.Empty(_game.Backend.Calls);
+        Assert.Empty(_game.Heard);
+        Assert.StartsWith("[VelmoraExternalOffers] ClaimReward failed: ", Assert.Single(_game.Logged.Errors));
+    }
+
+    [Fact]
+    public void Without_a_configuration_the_game_gets_raw_rewards_and_managed_calls_only_warn()
+    {
+        _game.Config.Clear();
+        _game.World.Presence.OpenLink("https://example.com/fluent/survey");
+        _game.Start();
+
+        Assert.True(_game.Offers is { IsManaged: false, AssetsEnabled: false });
+        Assert.Equal("1 raw rewards, 3 events, initialized", _game.News());
+        Assert.False(_game.Offers.TryShowOfferPopup());
+        Assert.StartsWith("[VelmoraExternalOffers] TryShowOfferPopup needs the offers", _game.Logged.Warnings.Last());
+        Assert.Null(_game.Finish(_game.Offers.OpenOfferPopupAsync("fluent", "survey", _game.PopupsRoot)));
+        Assert.Throws<InvalidOperationException>(() => _game.Finish(_game.Offers.LoadOfferPopupAsync("a", "b")));
+    }
+
+    [Theory]
+    [InlineData(false, "Initialization failed: SetUrlOpener must be called before InitializeAsync.")]
+    [InlineData(true, "Initialization setup failed: Out of order.")]
+    public void A_failed_start_is_reported_late_enough_to_be_heard(bool inSetup, string message)
+    {
+        _game.Params.UrlOpener = null;
+        _game.Params.RemoteConfigProvider = inSetup ? new BrokenProvider() : _game.Config;
+        _game.Launch();
+        _game.Settle();
+
+        Assert.Equal("initialization_failed", _game.News());
+        Assert.Equal($"[VelmoraExternalOffers] [initialization_failed] {message}", _game.Logged.Errors.Last());
+        Assert.Empty(_game.Backend.Calls);
+    }
+
+    [Fact]
+    public void A_backend_that_is_down_is_reported_and_asked_again_only_on_request()
+    {
+        _game.Backend.Fault = Faults.Fail;
+        _game.Launch();
+        Assert.Throws<InvalidOperationException>(() => _game.Finish(_game.Offers.RefreshAsync()));
+        _game.Run(5);
+        _game.Offers.ClaimReward("r");
+        _game.Run(5);
+        Assert.Equal("backend_unreachable, initialized, reward_claim_failed", _game.News());
+        Assert.Equal(2, _game.Backend.Calls.Count);
+
+        _game.Backend.Fault = Faults.None;
+        _game.Finish(_game.Offers.RefreshAsync());
+        Assert.Equal("3 events", _game.News());
+    }
+
+    [Fact]
+    public void A_handler_that_throws_is_logged_and_stops_nothing_else()
+    {
+        _game.Config.Remove("vybs_offer_config");
+        _game.Launch();
+        _game.Offers.ErrorOccurred += (_, _) => throw new IOException("first");
+        _game.Offers.ActiveEventsFetched += _ => throw new IOException("second");
+        _game.Settle();
+
+        Assert.Equal("offer_config_missing, 3 events, initialized", _game.News());
+        Assert.Collection(
+            _game.Logged.Errors,
+            line => Assert.Contains("[offer_config_missing] Backend returned active event vybs.playtime but", line),
+            line => Assert.Contains("] ErrorOccurred handler threw: System.IO.IOException: first", line),
+            line => Assert.Contains("] Event handler threw: System.IO.IOException: second", line));
+    }
+
+    private sealed class BrokenProvider : IRemoteConfigProvider
+    {
+        public string GetConfigValue(string key) => throw new IOException("Out of order.");
+    }
+}
