@@ -2,7 +2,7 @@ using Velmora.ExternalOffers;
 
 namespace CoreGame;
 
-/// <summary>One link of the library's provider chain: it answers one key from an asset and passes on the rest.</summary>
+/// <summary>One link of the provider chain: it answers one key from an asset and passes on the rest.</summary>
 public abstract class ConfigProviderLink<TAsset>(string ownKey, TAsset? so, IRemoteConfigProvider? fallback)
     : IRemoteConfigProvider
     where TAsset : RemoteTunedAsset
