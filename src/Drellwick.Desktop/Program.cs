@@ -4,6 +4,8 @@ using Drellwick.Desktop.Windowing;
 using Drellwick.Puzzle.Scenes;
 using Drellwick.Services.Local.Storage;
 
+NativeHeap.ReturnLargeBlocksWhenFreed();
+
 var sceneNames = GameScenes.All.Select(each => each.Name).ToArray();
 var dataDirectory = new Option<string>("--data-dir")
 {

@@ -14,6 +14,9 @@ public sealed class PlayTests
         using var data = new TempFolder();
         var inkOfZero = 0;
 
+        // An offer would cover the second level.
+        File.WriteAllText(data.File("remote-config.json"), """{ "external_offers_config": { "is_enabled": false } }""");
+
         using (var game = new GameProcess(display, data.Path))
         {
             game.WaitUntil(() => Shows(display, Palette.CubePink, Palette.CubeBlue));

@@ -105,7 +105,7 @@ public sealed class UiDrawingTests
         {
             counter.Value = $"{10_000 + i}";
             test.Renderer.Draw(test.World);
-            Assert.InRange(test.Renderer.KeptPixels, 1, 4 << 20);
+            Assert.InRange(test.Renderer.KeptPixels, 1, 3 << 20);
         }
 
         counter.Value = "10000";

@@ -17,7 +17,7 @@ internal sealed class TextLine
 {
     private const char RuleCharacter = '─';
     private const float RuleWidth = 0.6f;
-    private const float SpriteWidth = 1.15f;
+    private const float SpriteWidth = 1.34f;
 
     private readonly List<TextPiece> _pieces = [];
 

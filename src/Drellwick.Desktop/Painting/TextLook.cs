@@ -20,6 +20,7 @@ internal readonly record struct TextLook(
     private const float RimWidth = 0.105f;
     private const float RimDrop = 0.035f;
     private const float RuleThickness = 0.07f;
+    private const float SpriteSide = 1.12f;
     private const float Overhang = 0.35f;
 
     public Painted Paint()
@@ -77,7 +78,8 @@ internal readonly record struct TextLook(
                 }
                 else if (sprite is not null)
                 {
-                    Pictures.Draw(canvas, sprite, SKRect.Create(left, middle - (width / 2), width, width));
+                    var side = SpriteSide * size;
+                    Pictures.Draw(canvas, sprite, SKRect.Create(left, middle - (side / 2), width, side));
                 }
             }
         }

@@ -9,7 +9,7 @@ internal sealed class StampCache(GL gl)
 {
     private const int PageSide = 1024;
     private const int LargestSharedArea = PageSide * PageSide / 6;
-    private const int SmallestBudget = 4 * PageSide * PageSide;
+    private const int SmallestBudget = 3 * PageSide * PageSide;
     private const int BudgetInWindows = 4;
 
     private readonly Dictionary<ILook, Stamp> _stamps = [];

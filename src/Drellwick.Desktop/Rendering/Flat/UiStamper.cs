@@ -8,9 +8,6 @@ namespace Drellwick.Desktop.Rendering.Flat;
 /// </summary>
 internal sealed class UiStamper(StampCache stamps, QuadList quads, Pictures pictures, Typefaces typefaces)
 {
-    /// <summary>Anything larger is painted this large and stretched.</summary>
-    private const float LongestPaintedSide = 4000;
-
     private readonly ZoomWatch _zooms = new();
 
     public void AddSky(Sky sky, Screen screen) => quads.Add(
@@ -46,7 +43,10 @@ internal sealed class UiStamper(StampCache stamps, QuadList quads, Pictures pict
         }
 
         var scale = _zooms.ZoomToPaintAt(item.Graphic, zoom) * screen.PixelsPerUnit;
-        var largest = item.Graphic is Box ? scale : LongestPaintedSide / MathF.Max(size.X, size.Y);
+
+        // A picture that is larger than the whole window is painted at the window's size, and stretched.
+        var windowSide = MathF.Max(screen.Size.X, screen.Size.Y);
+        var largest = item.Graphic is Image ? windowSide / MathF.Max(size.X, size.Y) : scale;
         return Footprint.Of(item.Placement, screen, MathF.Min(scale, largest));
     }
 
