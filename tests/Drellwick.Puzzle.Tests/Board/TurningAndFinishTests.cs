@@ -22,6 +22,24 @@ public class TurningAndFinishTests
     }
 
     [Fact]
+    public void TurningTheLargestLevelMakesNoGarbage()
+    {
+        using var game = TestGame.AtLevel(49, new GameSetup { Record = { ["Purchases/NoAdsPurchased"] = "true" } });
+        game.World.Pointer.ReportPress(OpenSky);
+        game.Run(10);
+        var before = (game.Board.Transform.Rotation, Bytes: GC.GetAllocatedBytesForCurrentThread());
+
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.World.Pointer.ReportMove(OpenSky + new Vector2(frame / 2f, 0));
+            game.Step();
+        }
+
+        Assert.Equal(before.Bytes, GC.GetAllocatedBytesForCurrentThread());
+        Assert.NotEqual(before.Rotation, game.Board.Transform.Rotation);
+    }
+
+    [Fact]
     public void TheLastCubeClearsTheObstaclesMovesTheCameraInAndLeadsToTheWin()
     {
         using var game = TestGame.AtLevel("l #");
