@@ -73,7 +73,7 @@ public static class ScreensLayout
     {
         var panel = screens.AddChild("MenuPanel");
         panel.AddBlocker();
-        var play = panel.AddChild("Play").Place(Anchor.Bottom, 0, 470, 520, 176);
+        var play = panel.AddChild("Play").Place(Anchor.Bottom, 0, 452, 520, 176);
         play.Pulse();
         return (panel, HudLayout.AddLevelCaption(panel), play.TextButton(Art.Play, "Play", 80, Palette.Green));
     }
@@ -94,7 +94,7 @@ public static class ScreensLayout
     private static SceneObject AddWidgetRoot(SceneObject scene)
     {
         var root = scene.AddCanvas("Widgets", Depths.Hud).AddChild("ExternalFeatureWidgetRoot");
-        return root.Place(Anchor.Bottom, 0, 268, 620, 180).Add(new Stack(StackAxis.LeftToRight, 30)).Object;
+        return root.Place(Anchor.Bottom, 0, 252, 620, 180).Add(new Stack(StackAxis.LeftToRight, 30)).Object;
     }
 
     private static SceneObject AddAdSlot(SceneObject panel) =>

@@ -20,11 +20,11 @@ internal static class Trimmings
     }
 
     /// <summary>Adds a glow and slowly turning rays, about a height from the top.</summary>
-    public static void AddRays(this SceneObject parent, float y, Color color)
+    public static void AddRays(this SceneObject parent, float y, Color glow)
     {
-        parent.AddChild("Glow").Place(Anchor.Top, 0, y, 1300, 1300).Picture(Art.Glow, color.WithAlpha(0.22f));
+        parent.AddChild("Glow").Place(Anchor.Top, 0, y, 1300, 1300).Picture(Art.Glow, glow.WithAlpha(0.22f));
         var rays = parent.AddChild("Rays").Place(Anchor.Top, 0, y, 2800, 2800);
-        rays.Picture(Art.Rays, color.WithAlpha(0.13f));
+        rays.Picture(Art.Rays, Color.White.WithAlpha(0.13f));
         rays.Loop(RaysTurnSeconds, share => rays.Transform.LocalEulerAngles = Vector3.UnitZ * -360 * share);
     }
 

@@ -26,10 +26,17 @@ public sealed class UiActorTests
         Assert.Equal(20, game.Coins);
     }
 
-    [Fact]
-    public void A_returning_player_gets_the_menu_which_keeps_taps_from_the_board()
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void A_returning_player_gets_the_menu_whatever_arrives_last(int recordSeconds, int configurationSeconds)
     {
-        using var game = TestGame.Start(new GameSetup { Level = 3 });
+        var cloud = new FaultyCloud
+        {
+            Read = _ => Faults.Late(recordSeconds),
+            Fetch = Faults.Late(configurationSeconds),
+        };
+        using var game = TestGame.Start(new GameSetup { Level = 3, Services = cloud.Wrap });
         game.RunUntilRallied();
 
         Assert.NotNull(game.World.Ui.Pick(game.Screen.Size / 2));

@@ -91,6 +91,16 @@ public sealed class WinPopUpTests
         Assert.Equal((Reward * (isWatched ? multiplier : 1), "4"), (game.Coins, game.Stored("LevelNumber")));
     }
 
+    [Fact]
+    public void Without_a_video_only_the_plain_reward_can_be_taken()
+    {
+        using var game = OneCube(new GameSetup { Settings = { ["ad_revenue_rewarded"] = "" } });
+        game.WinLevel();
+        game.Run(1);
+
+        Assert.Equal(["GetReward"], game.ControlsInReach().Select(control => control.Object.Name));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
