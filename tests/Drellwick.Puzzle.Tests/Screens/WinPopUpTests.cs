@@ -62,8 +62,9 @@ public sealed class WinPopUpTests
                 var field = scale.Children.Where(each => each.Name == "Field")
                     .MinBy(each => MathF.Abs(each.Transform.LocalPosition.X - arrow))!;
                 var multiplier = field.Descendants().Select(each => each.Get<Text>()).OfType<Text>().Single().Value;
-                seen.Add(multiplier[1] - '0');
-                Assert.Contains($"Get {multiplier}! {CoinTag}{(multiplier[1] - '0') * reward}", game.TextsOf("Content"));
+                var factor = multiplier[1] - '0';
+                seen.Add(factor);
+                Assert.Contains($"Get {multiplier}! {CoinTag}{factor * reward}", game.TextsOf("Content"));
             }
 
             game.Click("Get only");
