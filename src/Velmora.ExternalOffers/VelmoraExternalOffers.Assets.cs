@@ -20,7 +20,9 @@ public sealed partial class VelmoraExternalOffers
 
     public void ReleaseAsset(OfferAssetHandle? handle) => _assets?.Release(handle);
 
-    /// <summary>Builds an asset's object, which takes the handle over. If none comes of it, the handle is released.</summary>
+    /// <summary>
+    /// Builds an asset's object, which takes the handle over. If none comes of it, the handle is released.
+    /// </summary>
     private T? Instantiate<T>(OfferAssetHandle handle, SceneObject parent, string componentName, string errorKey)
         where T : Component
     {

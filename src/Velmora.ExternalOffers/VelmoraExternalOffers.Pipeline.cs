@@ -66,7 +66,9 @@ public sealed partial class VelmoraExternalOffers
         }
     }
 
-    /// <summary>False when the configuration leaves nothing to offer, in which case the backend is never asked.</summary>
+    /// <summary>
+    /// False when the configuration leaves nothing to offer, in which case the backend is never asked.
+    /// </summary>
     [MemberNotNullWhen(true, nameof(_core))]
     private bool BuildPipeline(ExternalOffersInitParams p)
     {

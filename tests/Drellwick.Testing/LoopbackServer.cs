@@ -37,7 +37,8 @@ public sealed class LoopbackServer : IDisposable
 
     private string Prefix { get; }
 
-    public static string RedirectTo(string url) => $"HTTP/1.1 302 Found\r\nLocation: {url}\r\nConnection: close\r\n\r\n";
+    public static string RedirectTo(string url) =>
+        $"HTTP/1.1 302 Found\r\nLocation: {url}\r\nConnection: close\r\n\r\n";
 
     public static string Ok(string body, int? claimedLength = null) =>
         $"HTTP/1.1 200 OK\r\nContent-Length: {claimedLength ?? Encoding.UTF8.GetByteCount(body)}\r\n"

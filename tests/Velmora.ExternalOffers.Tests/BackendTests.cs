@@ -39,7 +39,8 @@ public sealed class BackendTests : IDisposable
         {
             [1] = "a key that is no text",
             ["network_id"] = 5,
-            ["active_events"] = new object?[] { null, "x", new Hashtable { ["source"] = 1 }, new Hashtable { ["source"] = "s" } },
+            ["active_events"] =
+                new object?[] { null, "x", new Hashtable { ["source"] = 1 }, new Hashtable { ["source"] = "s" } },
             ["eligible_rewards"] = new[] { new Hashtable { ["source"] = "s" }, new Hashtable { ["reward_id"] = "r" } },
         });
 
@@ -62,7 +63,8 @@ public sealed class BackendTests : IDisposable
         };
         _game.Start();
         _game.News();
-        foreach (var (source, eventId) in new[] { ("fluent", "survey"), ("vybs", "playtime"), ("almedia", "signup"), ("vybs", "over") })
+        foreach (var (source, eventId) in
+            new[] { ("fluent", "survey"), ("vybs", "playtime"), ("almedia", "signup"), ("vybs", "over") })
         {
             _game.Offers.OpenEventLink(source, eventId);
         }

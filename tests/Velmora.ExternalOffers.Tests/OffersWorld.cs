@@ -14,7 +14,8 @@ internal sealed class OffersWorld : ServicesWorld
 
     public OffersWorld()
     {
-        Params = new() { Adid = "player", UrlOpener = link => World.Presence.OpenLink(link), RemoteConfigProvider = Config };
+        Params =
+            new() { Adid = "player", UrlOpener = link => World.Presence.OpenLink(link), RemoteConfigProvider = Config };
         Configure();
         ConfigureSource("fluent", "survey");
         ConfigureSource("vybs", "playtime");
@@ -40,14 +41,16 @@ internal sealed class OffersWorld : ServicesWorld
 
     public IReadOnlyCollection<string> HeldAssets => World.Services.Get<IAssetSystem>().HeldAddresses;
 
-    public List<OfferWidget> Widgets => [.. Root.Descendants(each => !each.IsGoing).Select(each => each.Get<OfferWidget>()).OfType<OfferWidget>()];
+    public List<OfferWidget> Widgets =>
+        [.. Root.Descendants(each => !each.IsGoing).Select(each => each.Get<OfferWidget>()).OfType<OfferWidget>()];
 
     /// <param name="members">Further members of the master text, each followed by a comma. They win.</param>
     public void Configure(string members = "", string assets = ShippedAssets) => Config["external_offers_config"] =
         $$"""{ "offers_pattern": ["fluent", "vybs", "almedia"], {{members}} "assets": { {{assets}} } }""";
 
     /// <param name="members">Further members of the source's text, each followed by a comma.</param>
-    public void ConfigureSource(string source, string eventKey, string members = "") => Config[$"{source}_offer_config"] =
+    public void ConfigureSource(string source, string eventKey, string members = "") =>
+        Config[$"{source}_offer_config"] =
         $$"""
         { "cta_link": "https://example.com/{source}/{event_id}", {{members}}
           "rewards": { "{{eventKey}}": [{ "type": "coins", "amount": 250 }, { "type": "hats", "amount": 9 }] } }
@@ -98,7 +101,8 @@ internal sealed class OffersWorld : ServicesWorld
     /// <summary>Asks for an offer and closes it again. Gives its source, or null if none showed.</summary>
     public string? ShowAndDismiss(int? level = null, string[]? conditions = null)
     {
-        if (!Offers.TryShowOfferPopup(level is null ? null : new Dictionary<string, object?> { ["level"] = level }, conditions))
+        if (!Offers.TryShowOfferPopup(
+            level is null ? null : new Dictionary<string, object?> { ["level"] = level }, conditions))
         {
             return null;
         }

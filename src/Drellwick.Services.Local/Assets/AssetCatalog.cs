@@ -9,7 +9,9 @@ internal sealed record AssetEntry(AssetFile Layout, IReadOnlyList<AssetFile> Art
     public IEnumerable<AssetFile> Files => Art.Prepend(Layout);
 }
 
-/// <summary>Reads a catalog: "files" says where each file is and what it holds, "assets" which files go together.</summary>
+/// <summary>
+/// Reads a catalog: "files" says where each file is and what it holds, "assets" which files go together.
+/// </summary>
 internal static class AssetCatalog
 {
     private const int MaxArtPerAsset = 32;
@@ -28,7 +30,8 @@ internal static class AssetCatalog
     {
         var size = file.Value.GetProperty("size").GetInt32();
         var digest = file.Value.GetProperty("sha256").Text();
-        if (size is < 0 or > AssetFile.MaxBytes || digest.Length != DigestDigits || !digest.All(char.IsAsciiHexDigitLower))
+        if (size is < 0 or > AssetFile.MaxBytes
+            || digest.Length != DigestDigits || !digest.All(char.IsAsciiHexDigitLower))
         {
             throw new AssetException($"\"{file.Name}\" is too large, or has no proper digest.");
         }

@@ -3,7 +3,9 @@ using Drellwick.Services.Assets;
 
 namespace Drellwick.Services.Local.Assets;
 
-/// <summary>Lets a reader take a file's shape for granted: whatever proves it wrong becomes one kind of failure.</summary>
+/// <summary>
+/// Lets a reader take a file's shape for granted: whatever proves it wrong becomes one kind of failure.
+/// </summary>
 internal static class AssetJson
 {
     private static readonly JsonSerializerOptions Strict = new() { AllowDuplicateProperties = false };

@@ -9,7 +9,9 @@ internal sealed class AssetLayout(
 {
     private const int MaxObjects = 256;
 
-    /// <summary>Builds the layout once on trial, so that whatever is wrong with it shows now and not on screen.</summary>
+    /// <summary>
+    /// Builds the layout once on trial, so that whatever is wrong with it shows now and not on screen.
+    /// </summary>
     public Template Read(JsonElement root)
     {
         Build(root);

@@ -2,7 +2,9 @@ using Drellwick.Services.Assets;
 
 namespace Drellwick.Services.Local.Assets;
 
-/// <summary>A catalog on this computer. No other thread is involved, so a load takes the same frames every time.</summary>
+/// <summary>
+/// A catalog on this computer. No other thread is involved, so a load takes the same frames every time.
+/// </summary>
 internal sealed class FolderHost(string catalog, string contentDirectory) : IAssetHost
 {
     public string Catalog { get; } =

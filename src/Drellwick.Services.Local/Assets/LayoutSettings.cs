@@ -4,7 +4,9 @@ using Drellwick.Services.Assets;
 
 namespace Drellwick.Services.Local.Assets;
 
-/// <summary>The members of one object or component of a layout, each held within bounds that are safe to draw.</summary>
+/// <summary>
+/// The members of one object or component of a layout, each held within bounds that are safe to draw.
+/// </summary>
 /// <param name="objects">The objects of the tree that is being built.</param>
 internal sealed class LayoutSettings(JsonElement json, AssetLayout layout, IReadOnlyList<SceneObject> objects)
     : IComponentSettings

@@ -67,7 +67,8 @@ internal sealed class WebHost(World world, Uri catalog, Action<AssetRequest> ame
         foreach (var (name, value) in amended.Headers)
         {
             // Checked here because the client's own complaint would quote the value, which may be a token.
-            if (value.AsSpan().ContainsAnyExceptInRange(' ', '~') || !request.Headers.TryAddWithoutValidation(name, value))
+            if (value.AsSpan().ContainsAnyExceptInRange(' ', '~')
+                || !request.Headers.TryAddWithoutValidation(name, value))
             {
                 throw new AssetException($"The header {name} cannot be sent.");
             }

@@ -12,7 +12,9 @@ public interface IAssetSystem
     /// <summary>Sees every web request before it is sent, each step of a redirect included.</summary>
     Action<AssetRequest>? RequestAmender { get; set; }
 
-    /// <summary>The addresses that are in memory, because someone holds a lease on them or is waiting for one.</summary>
+    /// <summary>
+    /// The addresses that are in memory, because someone holds a lease on them or is waiting for one.
+    /// </summary>
     IReadOnlyCollection<string> HeldAddresses { get; }
 
     /// <summary>Lets layouts name a component that the asset system itself does not know.</summary>

@@ -59,7 +59,9 @@ public sealed class ExternalOffersCore(IExternalOffersTransport transport)
             throw new InvalidOperationException("SetUrlOpener must be called before InitializeAsync.");
         }
 
-        _adid = string.IsNullOrEmpty(adid) ? throw new ArgumentException("adid must be non-empty.", nameof(adid)) : adid;
+        _adid = string.IsNullOrEmpty(adid)
+            ? throw new ArgumentException("adid must be non-empty.", nameof(adid))
+            : adid;
         await FetchAsync();
         _initialized = true;
     }

@@ -71,7 +71,8 @@ internal sealed partial class ManagedOffersFlow
         if (!root.IsActive)
         {
             Log.Warning(
-                $"{LogPrefix}Widget tapped while the popups root is inactive in the hierarchy — no popup can be shown.");
+                $"{LogPrefix}Widget tapped while the popups root is inactive in the hierarchy — "
+                + "no popup can be shown.");
         }
         else if (FindOffer(source, eventId) is { } offer && !_owner.IsOfferPopupOpen(source, eventId))
         {
@@ -173,7 +174,8 @@ internal sealed partial class ManagedOffersFlow
             {
                 TryOpenReadyOffer(offer);
             }
-            else if (!await _owner.TryOpenOfferPopupAsync(offer.Source, offer.EventId, root, BuildRewardDisplays(offer)))
+            else if (!await _owner.TryOpenOfferPopupAsync(
+                offer.Source, offer.EventId, root, BuildRewardDisplays(offer)))
             {
                 GiveUpOn(offer, "no popup instance could be produced");
             }

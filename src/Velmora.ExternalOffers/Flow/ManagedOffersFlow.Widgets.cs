@@ -36,7 +36,8 @@ internal sealed partial class ManagedOffersFlow
             return;
         }
 
-        var isShown = _widgets.GetValueOrDefault(source) is { IsGoing: false } widget && widget.EventId == offer.EventId;
+        var isShown = _widgets.GetValueOrDefault(source) is { IsGoing: false } widget
+            && widget.EventId == offer.EventId;
         if (!isShown && !_unavailableWidgets.Contains(offer.Key))
         {
             SpawnWidget(offer, root);

@@ -76,7 +76,9 @@ internal sealed partial class ManagedOffersFlow
         }
     }
 
-    /// <summary>First sight starts the days that a source may go unanswered; only opening its link renews them.</summary>
+    /// <summary>
+    /// First sight starts the days that a source may go unanswered; only opening its link renews them.
+    /// </summary>
     private void MarkSeen(string source)
     {
         if (_store.GetLastInteractionUtc(source) == OfferSourceStateStore.Never)

@@ -6,7 +6,9 @@ using Fields = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Velmora.ExternalOffers.Services;
 
-/// <summary>Reaches the backend through cloud functions. Whatever part of a reply has the wrong shape is dropped.</summary>
+/// <summary>
+/// Reaches the backend through cloud functions. Whatever part of a reply has the wrong shape is dropped.
+/// </summary>
 public sealed class ExternalOffersTransport(string? appId) : IExternalOffersTransport
 {
     private const string GetUserDataFunctionName = "GetUserData";

@@ -22,6 +22,7 @@ internal static class OfferComponentKinds
             settings.Object("icon")?.Require<Image>(), settings.Object("amount")?.Require<Text>())));
 
         assets.AddKind(
-            "offer-widget", (target, settings) => target.Add(new OfferWidget(settings.Object("button")?.Require<Button>())));
+            "offer-widget", (target, settings) =>
+                target.Add(new OfferWidget(settings.Object("button")?.Require<Button>())));
     }
 }

@@ -46,7 +46,8 @@ public sealed class AssetDownloadTests : IDisposable
 
         _test.Restart();
         var cached = Directory.GetFiles(_test.Folder.File("asset-cache"));
-        File.WriteAllText(cached.Single(file => File.ReadAllText(file) == AssetSite.Dot), AssetSite.Dot.Replace('4', '5'));
+        File.WriteAllText(
+            cached.Single(file => File.ReadAllText(file) == AssetSite.Dot), AssetSite.Dot.Replace('4', '5'));
         LoadCatalog();
         Server.Requests.Clear();
 

@@ -4,7 +4,9 @@ using System.Text.Json.Nodes;
 
 namespace Drellwick.Services.Local.Tests.Assets;
 
-/// <summary>A published catalog with two assets, "a" and "b", that share one picture. It is also served over HTTP.</summary>
+/// <summary>
+/// A published catalog with two assets, "a" and "b", that share one picture. It is also served over HTTP.
+/// </summary>
 internal sealed class AssetSite : IDisposable
 {
     public const string Layout = """{ "name": "Badge", "components": [{ "kind": "image", "art": "dot.svg" }] }""";

@@ -37,7 +37,8 @@ public sealed class AssetDeliveryTests : IDisposable
         _server.Overrides["/outside"] = LoopbackServer.RedirectTo(elsewhere.Url + Base + "fluent/popup.json");
         _server.Overrides[Base + "vybs/popup.json"] = $"HTTP/1.1 {header}\r\n\r\n";
         _game.Params.AssetSource = isRepository
-            ? new GitHubAssetSource("owner", "repo", "live", "", "catalog_live.json", "repository-secret", _server.Url + "/")
+            ? new GitHubAssetSource(
+                "owner", "repo", "live", "", "catalog_live.json", "repository-secret", _server.Url + "/")
             : null;
         _game.Start();
 
@@ -106,7 +107,8 @@ public sealed class AssetDeliveryTests : IDisposable
         Assert.Equal(
             [
                 "[popup_asset_missing] Asset 'vybs.playtime.widget' has no OfferPopup component.",
-                "[popup_asset_missing] No downloadable popup for fluent.survey: Failed to load asset at address: nowhere",
+                "[popup_asset_missing] No downloadable popup for fluent.survey: "
+                + "Failed to load asset at address: nowhere",
                 "[widget_asset_missing] Asset 'vybs.playtime' has no OfferWidget component.",
             ],
             _game.Logged.Errors.Select(line => line.Split(' ', 2)[1]).Where(line => line[0] == '[').Order());

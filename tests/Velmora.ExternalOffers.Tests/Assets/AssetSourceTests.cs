@@ -8,8 +8,11 @@ public sealed class AssetSourceTests
     private const string Repository = """ "github_owner": "o", "github_repo": "r", """;
 
     [Theory]
-    [InlineData(""" "asset_backend": " R2 ", "r2_base_url": "https://h//", "r2_base_path": "/p/", """, "https://h/p/catalog_live.json")]
-    [InlineData(""" "asset_backend": "cloudflare_r2", "r2_base_url": "https://h", "r2_catalog_file": "c", """, "https://h/c")]
+    [InlineData(
+        """ "asset_backend": " R2 ", "r2_base_url": "https://h//", "r2_base_path": "/p/", """,
+        "https://h/p/catalog_live.json")]
+    [InlineData(
+        """ "asset_backend": "cloudflare_r2", "r2_base_url": "https://h", "r2_catalog_file": "c", """, "https://h/c")]
     [InlineData(""" "asset_backend": "r2", "r2_base_url": "https://h", "r2_catalog_file": "", """, null)]
     [InlineData(""" "asset_backend": "cloudflare", """ + Repository, null)]
     [InlineData(""" "r2_base_url": "https://h", "github_owner": "o", """, null)]
@@ -34,5 +37,6 @@ public sealed class AssetSourceTests
         Assert.Equal(isOwned, new R2AssetSource("https://Host.example", "my offers", "c").Owns(url));
 
     private static IRemoteAssetSource? SourceOf(string assets) => AssetSourceChoice.BuildAssetSourceFromConfig(
-        OffersConfigParser.Parse(new ConfigValues { ["external_offers_config"] = $$"""{ "assets": {{assets}} }""" })!.Assets);
+        OffersConfigParser.Parse(
+            new ConfigValues { ["external_offers_config"] = $$"""{ "assets": {{assets}} }""" })!.Assets);
 }

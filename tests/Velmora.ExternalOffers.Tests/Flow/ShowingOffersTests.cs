@@ -94,7 +94,8 @@ public sealed class ShowingOffersTests : IDisposable
         _game.PopupsRoot.SetActive(true);
         _game.News();
 
-        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(_ => _game.Offers.TryShowOfferPopup()).ToList());
+        Assert.Equal(
+            [true, true, true, false], Enumerable.Range(0, 4).Select(_ => _game.Offers.TryShowOfferPopup()).ToList());
         Assert.Equal("opened fluent.survey, opened vybs.playtime, opened almedia.signup", _game.News());
     }
 
