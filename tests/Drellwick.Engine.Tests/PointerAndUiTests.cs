@@ -92,10 +92,10 @@ public class PointerAndUiTests
     }
 
     [Fact]
-    public void AStackCentresItsActiveChildren()
+    public void ARowCentresItsActiveChildren()
     {
         using var test = TestWorld.Start();
-        var row = test.Root.AddChild("Row").Add(new Stack(StackAxis.LeftToRight, spacing: 20)).Object;
+        var row = test.Root.AddChild("Row").Add(new Row(spacing: 20)).Object;
         SceneObject[] cells =
             [.. new[] { 100, 500, 40 }.Select(width => row.AddChild("Cell").Place(Anchor.Center, 0, 0, width, 10))];
         cells[1].SetActive(false);

@@ -94,7 +94,7 @@ internal sealed class OffersWorld : ServicesWorld
     {
         var row = Root.AddChild("Widgets");
         row.Add(new Canvas(1));
-        row.Add(new Stack(StackAxis.LeftToRight, spacing: 10));
+        row.Add(new Row(spacing: 10));
         return row;
     }
 

@@ -7,8 +7,6 @@ public static class Ease
 {
     private const float Overshoot = 1.70158f;
 
-    public static float Linear(float t) => t;
-
     public static float InQuad(float t) => t * t;
 
     public static float OutQuad(float t) => t * (2 - t);

@@ -94,7 +94,7 @@ public static class ScreensLayout
     private static SceneObject AddWidgetRoot(SceneObject scene)
     {
         var root = scene.AddCanvas("Widgets", Depths.Hud).AddChild("ExternalFeatureWidgetRoot");
-        return root.Place(Anchor.Bottom, 0, 252, 620, 180).Add(new Stack(StackAxis.LeftToRight, 30)).Object;
+        return root.Place(Anchor.Bottom, 0, 252, 620, 180).Add(new Row(30)).Object;
     }
 
     private static SceneObject AddAdSlot(SceneObject panel) =>

@@ -41,7 +41,7 @@ internal static class BuiltInKinds
             Outline = settings.Color("outline"),
             Wraps = settings.Flag("wraps", false),
         },
-        "row" => new Stack(StackAxis.LeftToRight, settings.Number("spacing", 0)),
+        "row" => new Row(settings.Number("spacing", 0)),
         "group" => new CanvasGroup { Alpha = Math.Clamp(settings.Number("alpha", 1), 0, 1) },
         _ => throw new AssetException($"There is no component of the kind \"{kind}\"."),
     };

@@ -20,7 +20,7 @@ public static class ExampleLayout
         screen.AddChild("About").Place(Anchor.Center, 0, 40, 820, 140)
             .Paragraph("Each button asks for an offer. What happens is written to the log.", 44, Color.White);
         var widgets = screen.AddChild("Widgets").Place(Anchor.Bottom, 0, 250, 0, 0);
-        widgets.Add(new Stack(StackAxis.LeftToRight, 40));
+        widgets.Add(new Row(40));
 
         var example = screen.Add(new ExampleManager
         {

@@ -68,7 +68,7 @@ public sealed class RewardPopup(
 
         _claimed = true;
         _claimButton.Interactable = _closeButton.Interactable = false;
-        parentRewardSlot.Get<Stack>()?.Enabled = false;
+        parentRewardSlot.Get<Row>()?.Enabled = false;
 
         var flying = _slots.Count;
         if (flying == 0)

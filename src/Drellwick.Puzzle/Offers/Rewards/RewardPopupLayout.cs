@@ -12,7 +12,7 @@ public static class RewardPopupLayout
         sheet.AddShowpiece(Art.Gift, Palette.Violet);
         sheet.AddChild("Message").Place(Anchor.Top, 0, -590, 780, 70).Label("Offer complete. This is yours!", 48);
         var slots = sheet.AddChild("Slots").Place(Anchor.Bottom, 0, 405, 0, 0);
-        slots.Add(new Stack(StackAxis.LeftToRight, 18));
+        slots.Add(new Row(18));
         var claim = sheet.AddMainButton("Claim");
 
         claim.Clicked += PlayCollectSound;
