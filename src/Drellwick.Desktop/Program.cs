@@ -26,6 +26,7 @@ command.SetAction(line =>
 {
     try
     {
+        using var console = new ConsoleLog();
         using var quit = new QuitSignals();
         using var game = new DesktopGame(
             line.GetRequiredValue(dataDirectory), Array.IndexOf(sceneNames, line.GetRequiredValue(scene)));

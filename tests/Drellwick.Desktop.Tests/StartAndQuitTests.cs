@@ -37,6 +37,25 @@ public sealed class StartAndQuitTests : IDisposable
         AssertRefused(noFolder, "a-file/data");
     }
 
+    [WindowFact]
+    public void BrokenFilesAreReportedAndASecondCopyIsTurnedAway()
+    {
+        File.WriteAllText(_data.File("player.db"), "This is no database, though it is long enough to be one.");
+        File.WriteAllText(_data.File("remote-config.json"), "{ oops");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, _data.Path);
+        game.WaitUntil(() => display.Window != "" && game.Log.Contains(DesktopGame.FirstLevelShown));
+
+        using var secondCopy = new GameProcess(display, _data.Path);
+        AssertRefused(secondCopy, _data.Path);
+
+        game.Send(Signal.Terminate);
+        var ending = game.WaitForExit();
+        Assert.Equal(0, ending.ExitCode);
+        Assert.Contains(_data.File("player.db.damaged-1"), ending.Errors, StringComparison.Ordinal);
+        Assert.Contains(_data.File("remote-config.json"), ending.Errors, StringComparison.Ordinal);
+    }
+
     [WindowTheory]
     [InlineData(Signal.Interrupt)]
     [InlineData(Signal.Terminate)]
