@@ -19,10 +19,10 @@ public sealed class PlayTests
 
         using (var game = new GameProcess(display, data.Path))
         {
-            game.WaitUntil(() => Shows(display, Palette.CubePink, Palette.CubeBlue));
+            game.WaitUntil(() => display.ShowsCubes(Palette.CubePink, Palette.CubeBlue));
             game.WaitUntil(() => (inkOfZero = InkAround(display, coinCounter)) > 0);
 
-            game.RepeatUntil(() => TapACube(display), () => game.CountOf("win_level") > 0);
+            game.RepeatUntil(display.TapACubeOfTheFirstLevel, () => game.CountOf("win_level") > 0);
             game.RepeatUntil(() => display.Click(collectButton), () => game.Stored(Level) == "1");
             game.Send(Signal.Terminate);
             Assert.Equal(new Ending(0, "", ""), game.WaitForExit());
@@ -30,7 +30,7 @@ public sealed class PlayTests
 
         using var again = new GameProcess(display, data.Path);
         again.WaitUntil(() => again.Log.Split(DesktopGame.FirstLevelShown).Length == 3);
-        again.WaitUntil(() => Shows(display, Palette.CubeYellow, Palette.CubeGreen));
+        again.WaitUntil(() => display.ShowsCubes(Palette.CubeYellow, Palette.CubeGreen));
         again.WaitUntil(() => InkAround(display, coinCounter) > 1.2 * inkOfZero);
         Assert.Equal(("1", reward), (again.Stored(Level), again.Stored(Coins)));
         Assert.DoesNotMatch("Warning|Error|Exception", again.Log);
@@ -47,7 +47,7 @@ public sealed class PlayTests
 
         display.Xdotool("windowmove", display.Window, "0", "0", "windowsize", display.Window, "1200", "600");
         game.WaitUntil(() => display.Screenshot().Find(Color.Black).Count == 0);
-        game.RepeatUntil(() => TapACube(display), () => game.CountOf("win_level") > 0);
+        game.RepeatUntil(display.TapACubeOfTheFirstLevel, () => game.CountOf("win_level") > 0);
     }
 
     /// <summary>Plays the first level without a window, to learn where things are and what a win pays.</summary>
@@ -64,26 +64,6 @@ public sealed class PlayTests
         Assert.True(game.Coins > 0);
         return (button, game.Screen.ToPixel(counter.Placement.Center), game.Stored(Coins));
     }
-
-    /// <summary>The pink cube if it is still there, as the first level's hint asks, and then the blue one.</summary>
-    private static void TapACube(VirtualDisplay display)
-    {
-        var cubes = new[] { Palette.CubePink, Palette.CubeBlue }.Select(color => CubePixels(display, color));
-        if (cubes.FirstOrDefault(pixels => pixels.Count > 0) is { } cube)
-        {
-            display.Click(cube.Aggregate(Vector2.Add) / cube.Count);
-        }
-    }
-
-    private static bool Shows(VirtualDisplay display, params Color[] cubes) =>
-        cubes.All(color => CubePixels(display, color).Count > 500);
-
-    /// <summary>The pixels of about this colour in the middle of the display, away from every button.</summary>
-    private static List<Vector2> CubePixels(VirtualDisplay display, Color color) =>
-    [
-        .. display.Screenshot().Find(color, tolerance: 0.08f).Pixels
-            .Where(pixel => Vector2.Distance(pixel, display.Size / 2) < display.Size.Y / 7),
-    ];
 
     /// <summary>How many pixels the digits of a counter cover.</summary>
     private static int InkAround(VirtualDisplay display, Vector2 counter) =>

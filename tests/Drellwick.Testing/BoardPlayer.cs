@@ -36,10 +36,8 @@ public sealed class BoardPlayer(TestGame game)
     /// <summary>What could be tapped right now to take a piece off the board.</summary>
     public IEnumerable<Tappable> PlayableInSight() => Playable().Where(IsInSight);
 
-    private IEnumerable<Tappable> Playable() => Board.LevelCubes.SelectMany(piece => piece.Tappables).Where(CanLeave);
-
     /// <returns>Whether a piece was played.</returns>
-    private bool TakeTurn()
+    public bool TakeTurn()
     {
         var before = Board.LevelCubes.Count;
         List<Tappable> playable = [.. Playable()];
@@ -68,6 +66,8 @@ public sealed class BoardPlayer(TestGame game)
         game.Step();
         return Board.LevelCubes.Count < before;
     }
+
+    private IEnumerable<Tappable> Playable() => Board.LevelCubes.SelectMany(piece => piece.Tappables).Where(CanLeave);
 
     private bool CanLeave(Tappable piece) => piece.pressible && OpenWays(piece).Any();
 

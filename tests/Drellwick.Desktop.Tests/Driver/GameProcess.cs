@@ -54,13 +54,16 @@ public sealed class GameProcess : IDisposable
     public int CountOf(string eventName) => Events.Count(sent => sent.Name == eventName);
 
     /// <summary>One row of the stored record as JSON, by its path below the player's node; null if none.</summary>
-    public string? Stored(string path)
+    public string? Stored(string path) => Query("SELECT value FROM record WHERE path GLOB 'users/*/' || $1", path);
+
+    /// <summary>The first value that a query of the player's database gives, if it is a text.</summary>
+    public string? Query(string sql, string argument = "")
     {
         var file = Path.Combine(_dataDirectory, "player.db");
         using var database = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
         database.Open();
-        using var query = new SqliteCommand("SELECT value FROM record WHERE path GLOB 'users/*/' || $path", database);
-        query.Parameters.AddWithValue("$path", path);
+        using var query = new SqliteCommand(sql, database);
+        query.Parameters.AddWithValue("$1", argument);
         return query.ExecuteScalar() as string;
     }
 

@@ -1,0 +1,60 @@
+using Drellwick.Puzzle.Economy;
+using Drellwick.Puzzle.Tests.Screens;
+
+namespace Drellwick.Puzzle.Tests.WholeGame;
+
+public class MonkeyTests
+{
+    private const int Stretches = 4;
+    private const int ActsInAStretch = 400;
+
+    /// <summary>A new player, the quests' and the shop's first levels, each lesson, and the end of the table.</summary>
+    private static readonly int[] StartingLevels = [0, 1, 2, 7, 8, 11, 16, 20, 50];
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 27)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Whatever_is_pressed_and_whatever_fails_there_is_a_way_back_to_play(int seed)
+    {
+        var random = new Random(seed);
+        var services = new FlakyServices(random);
+        using var game = TestGame.Launch(AnyInstall(seed, random) with { Services = services.Wrap });
+        var monkey = new Monkey(game, random);
+
+        for (var stretch = 0; stretch < Stretches; stretch++)
+        {
+            services.AreMended = false;
+            for (var act = 0; act < ActsInAStretch; act++)
+            {
+                monkey.DoAnything();
+                Assert.False(CoinsController.Instance is { CurrentCoinsCount: < 0 });
+                Assert.False(TicketsController.Instance is { CurrentTicketsCount: < 0 });
+            }
+
+            services.AreMended = true;
+            monkey.FindTheWayBackToPlay();
+        }
+    }
+
+    private static GameSetup AnyInstall(int seed, Random random)
+    {
+        var setup = new GameSetup
+        {
+            Level = StartingLevels[seed % StartingLevels.Length],
+            Tickets = random.Next(3),
+            Offers = true,
+            RemoteConfig = new() { ["is_cheats_enabled"] = "true" },
+            Settings = random.Next(4) switch
+            {
+                0 => new() { ["offers_asset_base_url"] = "nowhere", ["ad_revenue_native"] = "" },
+                1 => new() { ["ad_revenue_interstitial"] = "0.5" },
+                _ => [],
+            },
+        };
+
+        // With few moves the monkey gets to lose.
+        setup = random.Next(3) == 0 ? setup.Configured(moves: 6) : setup;
+        return random.Next(2) == 0 ? setup.WithInterstitials(beforeEndLevel: random.Next(2) == 0) : setup;
+    }
+}
