@@ -7,6 +7,9 @@ namespace Drellwick.Puzzle.Cloud;
 
 public sealed partial class FirebaseController
 {
+    /// <summary>The screens wait for the configuration, so a fetch that takes longer counts as failed.</summary>
+    private const double FetchLimitSeconds = 15;
+
     private bool _remoteConfigsActivated;
 
     /// <summary>Raised once activation has ended, whether or not the fetch before it brought anything.</summary>
@@ -16,7 +19,9 @@ public sealed partial class FirebaseController
 
     public async void FetchRemoteConfigs()
     {
-        await ServiceCall.Succeeds("Fetching the remote configuration", () => RemoteConfig.FetchAsync(TimeSpan.Zero));
+        await Task.WhenAny(
+            ServiceCall.Succeeds("Fetching the remote configuration", () => RemoteConfig.FetchAsync(TimeSpan.Zero)),
+            World.MainThread.Delay(FetchLimitSeconds));
         await ServiceCall.Succeeds("Activating the remote configuration", RemoteConfig.ActivateAsync);
         _remoteConfigsActivated = true;
         OnRemoteConfigsFetched?.Invoke();

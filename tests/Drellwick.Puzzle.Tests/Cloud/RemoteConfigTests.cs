@@ -52,6 +52,17 @@ public class RemoteConfigTests
     }
 
     [Fact]
+    public void AFetchThatNeverAnswersDoesNotKeepThePlayerOut()
+    {
+        using var game = TestGame.Start(
+            new GameSetup { Level = 3, Services = new FaultyCloud { Fetch = Faults.NeverAnswer }.Wrap });
+
+        game.Click("Play");
+
+        Assert.True(game.Manager.IsGameStarted);
+    }
+
+    [Fact]
     public void EachReaderHasItsOwnWayWithEmptyAndAbsentKeys()
     {
         using var game = TestGame.Start(
