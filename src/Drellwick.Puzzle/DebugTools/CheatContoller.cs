@@ -84,25 +84,26 @@ public sealed class CheatContoller(UiActor uiActor, CoinsController coinsControl
     protected override void WhenEnabled()
     {
         _buttonCheatEnable.OnActivateCheats += Open;
-        _buttonCloseCheat.Clicked += Close;
-        _buttonShowMaxDebugger.Clicked += ShowMAXDebugger;
-        _buttonResetData.Clicked += ResetData;
-        _buttonLaunchLevel.Clicked += LaunchLevel;
-        _buttonChangeCoins.Clicked += ChangeCoinsCount;
+        BindButtons(true);
         _toggleSetActiveInterstitial.Changed += SetActiveInterstitials;
     }
 
     protected override void WhenDisabled()
     {
         _buttonCheatEnable.OnActivateCheats -= Open;
-        _buttonCloseCheat.Clicked -= Close;
-        _buttonShowMaxDebugger.Clicked -= ShowMAXDebugger;
-        _buttonResetData.Clicked -= ResetData;
-        _buttonLaunchLevel.Clicked -= LaunchLevel;
-        _buttonChangeCoins.Clicked -= ChangeCoinsCount;
+        BindButtons(false);
         _toggleSetActiveInterstitial.Changed -= SetActiveInterstitials;
     }
 
     private static int? NumberIn(TextInput input) =>
         int.TryParse(input.Value, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    private void BindButtons(bool isBound)
+    {
+        _buttonCloseCheat.Bind(Close, isBound);
+        _buttonShowMaxDebugger.Bind(ShowMAXDebugger, isBound);
+        _buttonResetData.Bind(ResetData, isBound);
+        _buttonLaunchLevel.Bind(LaunchLevel, isBound);
+        _buttonChangeCoins.Bind(ChangeCoinsCount, isBound);
+    }
 }

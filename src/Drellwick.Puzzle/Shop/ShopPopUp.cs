@@ -95,23 +95,9 @@ public sealed partial class ShopPopUp(
         }
     }
 
-    protected override void WhenEnabled()
-    {
-        _noAdsButton.Clicked += BuyNoAds;
-        _clearPathPackButton.Clicked += BuyClearPathPack;
-        _coinBonanzaPackButton.Clicked += BuyCoinBonanzaPack;
-        _buttonShop.Clicked += Open;
-        _buttonCloseShop.Clicked += Close;
-    }
+    protected override void WhenEnabled() => BindButtons(true);
 
-    protected override void WhenDisabled()
-    {
-        _noAdsButton.Clicked -= BuyNoAds;
-        _clearPathPackButton.Clicked -= BuyClearPathPack;
-        _coinBonanzaPackButton.Clicked -= BuyCoinBonanzaPack;
-        _buttonShop.Clicked -= Open;
-        _buttonCloseShop.Clicked -= Close;
-    }
+    protected override void WhenDisabled() => BindButtons(false);
 
     protected override void FirstFrame()
     {
@@ -138,5 +124,14 @@ public sealed partial class ShopPopUp(
         Events.SendIAPButtonClickedEvent(pack.ButtonId, Level);
         AudioManager.Instance.PlaySound(SoundType.ButtonClick);
         BuyProductID(pack.ProductId);
+    }
+
+    private void BindButtons(bool isBound)
+    {
+        _noAdsButton.Bind(BuyNoAds, isBound);
+        _clearPathPackButton.Bind(BuyClearPathPack, isBound);
+        _coinBonanzaPackButton.Bind(BuyCoinBonanzaPack, isBound);
+        _buttonShop.Bind(Open, isBound);
+        _buttonCloseShop.Bind(Close, isBound);
     }
 }

@@ -34,6 +34,22 @@ public sealed class CheatPanelTests
     }
 
     [Theory]
+    [InlineData("30", 30)]
+    [InlineData("0", 12)]
+    [InlineData("-3", 12)]
+    [InlineData("last", 12)]
+    public void A_level_is_launched_by_the_number_that_the_player_sees(string typed, int level)
+    {
+        using var game = TestGame.Start(Developer);
+        OpenCheats(game);
+
+        Enter(game, "LevelInput", typed, "Launch");
+
+        Assert.Equal((level - 1, $"{level - 1}"), (game.Levels.levelTut, game.Stored("LevelNumber")));
+        Assert.Equal(level == 12, game.Shows("Cheats"));
+    }
+
+    [Theory]
     [InlineData("1500", 1500)]
     [InlineData("0", 0)]
     [InlineData("-5", 70)]

@@ -29,6 +29,22 @@ public sealed class WinPopUpTests
     }
 
     [Fact]
+    public void A_milestone_reached_by_a_win_is_still_reached_after_a_new_start()
+    {
+        using var game = OneCube(new GameSetup { Coins = 990, Tickets = 2 });
+        game.WinAndCollect();
+
+        game.Restart();
+        Assert.Equal((4, 1040, 2), (game.Levels.levelTut, game.Coins, game.Tickets));
+        game.Click("Play");
+        game.RunUntilRallied();
+        game.WinAndCollect();
+
+        Assert.Equal("collect_coins_1k", game.World.Preferences.GetString("ReachedThresholds"));
+        Assert.Single(game.Events, sent => sent is { Service: "attribution", Parameters.Count: 0 });
+    }
+
+    [Fact]
     public void A_ticket_pays_the_field_on_which_the_arrow_was_stopped()
     {
         using var game = OneCube(new GameSetup { Tickets = 3 });

@@ -59,17 +59,20 @@ public sealed class SettingsPopUp(string playMarketUrl) : PassiveComponent
 
     protected override void WhenEnabled()
     {
-        _buttonSettings.Clicked += Open;
-        _buttonCloseSettings.Clicked += Close;
-        _buttonRateUs.Clicked += RateUS;
+        BindButtons(true);
         _toggleSound.Changed += SetActiveSounds;
     }
 
     protected override void WhenDisabled()
     {
-        _buttonSettings.Clicked -= Open;
-        _buttonCloseSettings.Clicked -= Close;
-        _buttonRateUs.Clicked -= RateUS;
+        BindButtons(false);
         _toggleSound.Changed -= SetActiveSounds;
+    }
+
+    private void BindButtons(bool isBound)
+    {
+        _buttonSettings.Bind(Open, isBound);
+        _buttonCloseSettings.Bind(Close, isBound);
+        _buttonRateUs.Bind(RateUS, isBound);
     }
 }
