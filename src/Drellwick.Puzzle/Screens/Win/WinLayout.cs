@@ -16,7 +16,8 @@ public static class WinLayout
         var panel = screens.AddChild("SuccessPanel");
         panel.AddBlocker();
         var sky = panel.AddCanvas("Sky", Depths.BehindBoard);
-        sky.AddChild("Tint").CoverWindow().Fill(Palette.Ink.WithAlpha(0.42f));
+        var tint = sky.AddChild("Tint").CoverWindow();
+        tint.Add(new SkyTint(tint.Fill(Color.Clear)));
         sky.AddRays(StageY, Color.White);
         sky.FadeInWhenEnabled();
         return panel;
