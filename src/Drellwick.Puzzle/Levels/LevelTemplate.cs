@@ -25,6 +25,7 @@ internal static class LevelTemplate
         var built = plan.Pieces
             .Select(each => (Plan: each, Piece: PieceLayout.Build(board, each, (each.Cell - middle) * Piece.CellSize)))
             .ToList();
+        BoardFraming.Lift(board.Transform, built.Select(each => each.Piece));
         built.ForEach(each => TutorialSteps.Add(each.Piece, each.Plan.Step));
 
         var byIsObstacle = built.ToLookup(each => each.Plan.Kind == PieceKind.Obstacle, each => each.Piece);

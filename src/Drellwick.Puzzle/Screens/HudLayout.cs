@@ -22,7 +22,7 @@ public sealed record HudLayout(SceneObject Panel, Text Caption, Button Restart, 
     }
 
     public static Text AddLevelCaption(SceneObject panel) =>
-        panel.AddChild("Level").Place(Anchor.Top, 0, -250, 680, 120).Heading("", 96);
+        panel.AddChild("Level").Place(Anchor.Top, 0, -250, 640, 120).Heading("", 96);
 
     public static Button AddRestartButton(SceneObject panel, string name) =>
         panel.AddChild(name).Place(Anchor.TopRight, -104, -250, 120, 132).IconButton(Art.Restart, Palette.Violet);

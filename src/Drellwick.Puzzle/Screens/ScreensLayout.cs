@@ -73,9 +73,9 @@ public static class ScreensLayout
     {
         var panel = screens.AddChild("MenuPanel");
         panel.AddBlocker();
-        var play = panel.AddChild("Play").Place(Anchor.Bottom, 0, 452, 520, 176);
+        var play = panel.AddChild("Play").Place(Anchor.Bottom, 0, 440, 440, 156);
         play.Pulse();
-        return (panel, HudLayout.AddLevelCaption(panel), play.TextButton(Art.Play, "Play", 80, Palette.Green));
+        return (panel, HudLayout.AddLevelCaption(panel), play.TextButton(Art.Play, "Play", 76, Palette.Green));
     }
 
     private static (SceneObject Notice, Button Dismiss) AddMoveLimitNotice(SceneObject scene)
@@ -98,5 +98,5 @@ public static class ScreensLayout
     }
 
     private static SceneObject AddAdSlot(SceneObject panel) =>
-        panel.AddChild("AdSlot").Place(Anchor.Bottom, 0, 216, 760, 130);
+        panel.AddChild("AdSlot").Place(Anchor.Bottom, 0, 220, 760, 124);
 }

@@ -54,7 +54,7 @@ internal static class TutorialLayout
     private static SceneObject AddHint(SceneObject panel, string name, string sentence, Sprite? picture = null)
     {
         var hint = panel.AddChild(name);
-        var card = hint.AddChild("Card").Place(Anchor.Bottom, 0, 464, 820, 176);
+        var card = hint.AddChild("Card").Place(Anchor.Bottom, 0, 446, 820, 168);
         card.Add(new PopIn());
         var face = card.Raised(new Tone(Palette.Paper, Palette.Paper, Palette.PaperLip), radius: 48);
         face.AddChild("Sentence").Inset(left: picture is null ? 70 : 190, right: picture is null ? 70 : 40)

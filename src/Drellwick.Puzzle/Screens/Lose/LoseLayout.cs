@@ -21,7 +21,7 @@ public sealed record LoseLayout(SceneObject Panel, LosePopUp PopUp, Button Resta
             .Label("Keep your board and play on?", 48, Color.White);
         var moreMoves = panel.AddChild("ExtraMoves").Place(Anchor.Top, 0, -1320, 760, 164)
             .TextButton(Art.Video, $"+{LosePopUp._extraMoveLimits} Moves", 66, Palette.Orange);
-        var retry = panel.AddChild("Retry").Place(Anchor.Top, 0, -1495, 480, 132)
+        var retry = panel.AddChild("Retry").Place(Anchor.Top, 0, -1495, 380, 132)
             .TextButton(Art.Restart, "Retry", 54, Palette.Violet);
         var restart = HudLayout.AddRestartButton(panel, "RestartLostRound");
         var entrance = Entrance.Of(panel, caption.Object, cube, hint.Object, moreMoves.Object, retry.Object);

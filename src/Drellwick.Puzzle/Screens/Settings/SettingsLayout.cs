@@ -34,7 +34,7 @@ public static class SettingsLayout
             _canvasGroup = group,
             _buttonSettings = gear,
             _buttonCloseSettings = close,
-            _buttonRateUs = sheet.AddChild("RateUs").Place(Anchor.Top, 0, -435, 560, 150)
+            _buttonRateUs = sheet.AddChild("RateUs").Place(Anchor.Top, 0, -435, 460, 150)
                 .TextButton(Art.Star, "Rate us", 58, Palette.Blue),
             _toggleSound = sound.AddSwitch("SoundSwitch", isOn: true),
             _gameVirsionText = version.AddChild("Number").Inset(left: 242).Label("", 36, Palette.SoftInk).AlignedLeft(),
