@@ -5,9 +5,6 @@ using Drellwick.Testing;
 namespace Drellwick.Benchmarks;
 
 /// <summary>Each frame of a tap that sends a cube off the largest level. None should take more than 2 ms.</summary>
-[MemoryDiagnoser]
-[WarmupCount(40)]
-[IterationCount(40)]
 public class BoardTapBenchmarks
 {
     private TestGame _game = null!;

@@ -8,9 +8,9 @@ namespace Drellwick.Benchmarks;
 /// A frame with one physics step over a heap of jellies. While the heap is kept astir as a full bowl is, by taking
 /// jellies from the bottom and dropping new ones on top, 60 of them should take at most 4 ms.
 /// </summary>
-[MemoryDiagnoser]
 public class JellyBenchmarks
 {
+    private const int Jellies = 60;
     private const int StepsPerDrop = 8;
     private const int StepsToSettle = 1500;
 
@@ -18,9 +18,6 @@ public class JellyBenchmarks
     private TestWorld _test = null!;
     private SceneObject _basin = null!;
     private int _steps;
-
-    [Params(BowlSpawnCube.Capacity, 60)]
-    public int Jellies { get; set; }
 
     [GlobalSetup(Target = nameof(Astir))]
     public void Fill()

@@ -8,12 +8,11 @@ namespace Drellwick.Benchmarks;
 /// The offers library's reader against the platform's, on a source's configuration. It should take at most four times
 /// as long, and ten times the text should take about ten times the time.
 /// </summary>
-[MemoryDiagnoser]
 public class OffersJsonBenchmarks
 {
     private string _json = "";
 
-    [Params(1, 10, 100)]
+    [Params(10, 100)]
     public int Kilobytes { get; set; }
 
     [GlobalSetup]

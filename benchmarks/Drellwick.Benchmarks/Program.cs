@@ -1,14 +1,23 @@
-using BenchmarkDotNet.Running;
+using Drellwick.Benchmarks;
 using Drellwick.Benchmarks.Window;
+using Drellwick.Desktop;
 
-// benchmarks/run starts this twice: for whole frames on a display, and for the small benchmarks.
-if (args is ["--window"])
+NativeHeap.ReturnLargeBlocksWhenFreed();
+
+Action? part = args switch
 {
-    LaunchBenchmark.Run();
-    using var frames = new FrameBenchmarks();
-    frames.Run();
-}
-else
+    ["launch"] => LaunchBenchmark.Run,
+    ["cold"] => ColdBuildBenchmark.Run,
+    ["frames"] => FrameBenchmarks.Run,
+    ["small"] => SmallBenchmarks.Run,
+    ["rounds"] => RoundsBenchmark.Run,
+    _ => null,
+};
+if (part is null)
 {
-    BenchmarkSwitcher.FromAssembly(typeof(Timings).Assembly).Run(args);
+    Console.Error.WriteLine("Name one part: launch, cold, frames, small or rounds.");
+    return 2;
 }
+
+part();
+return 0;

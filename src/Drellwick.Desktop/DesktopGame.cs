@@ -81,6 +81,7 @@ internal sealed class DesktopGame : IDisposable
         {
             _hasShownLevel = true;
             Log.Info(FirstLevelShown);
+            SolverWarmUp.StartInBackground();
         }
     }
 

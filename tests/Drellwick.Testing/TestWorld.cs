@@ -9,6 +9,9 @@ public class TestWorld : IDisposable
 
     private WorldRunner? _runner;
 
+    /// <summary>Raised after each frame, for whoever draws or measures them.</summary>
+    public event Action? Stepped;
+
     public World World => Runner.World;
 
     /// <summary>The data folder.</summary>
@@ -70,6 +73,7 @@ public class TestWorld : IDisposable
         {
             Runner.Step(secondsEach);
             Logged.ThrowIfUnexpected();
+            Stepped?.Invoke();
         }
     }
 

@@ -1,90 +1,110 @@
-using Drellwick.Desktop;
-using Drellwick.Desktop.Painting;
-using Drellwick.Desktop.Rendering;
-using Drellwick.Desktop.Windowing;
 using Drellwick.Testing;
 
 namespace Drellwick.Benchmarks.Window;
 
-/// <summary>Whole frames of the real game on a real OpenGL context: step, draw, present and finish.</summary>
-internal sealed class FrameBenchmarks : IDisposable
+/// <summary>The largest level on a real OpenGL context. A frame is all of: step, draw, present and finish.</summary>
+internal sealed class FrameBenchmarks(DrawingWindow window, TestGame game)
 {
-    private const int LargestLevel = 49;
+    private const double FrameMilliseconds = 16.7;
     private const int WarmUpFrames = 120;
     private const int Frames = 600;
+    private const int FramesInAMinute = 3600;
+    private const int Builds = 20;
 
-    private readonly GameWindow _window = new("Drellwick");
-    private readonly Pictures _pictures = new(DesktopGame.ContentDirectory);
-    private readonly Typefaces _typefaces = new(DesktopGame.ContentDirectory);
-    private readonly Renderer _renderer;
+    private Vector2 _pointer = new(5, game.Screen.Size.Y / 2);
 
-    public FrameBenchmarks()
+    public static void Run()
     {
-        _renderer = new Renderer(_window.Gl, _pictures, _typefaces);
-        _pictures.ReadAhead();
-        _window.Show(_pictures);
+        SolverWarmUp.StartInBackground();
+        using var window = new DrawingWindow();
+        using var game = TestGame.AtLevel(BoardFrameBenchmarks.LargestLevel);
+        var benchmarks = new FrameBenchmarks(window, game);
+        benchmarks.TurnTheBoard();
+        benchmarks.Rebuild();
+        benchmarks.WatchTheFinale();
     }
 
-    public void Run()
-    {
-        using var game = TestGame.AtLevel(LargestLevel);
-        TurnTheBoard(game);
-        WatchTheFinale(game);
-    }
+    private static void ReportFrames(string what, Timings frames) =>
+        Report.AtMost($"{what}, 99% of frames", FrameMilliseconds, frames.Percentile(99), "ms", $"{frames}");
 
-    public void Dispose()
+    private void TurnTheBoard()
     {
-        _typefaces.Dispose();
-        _pictures.Dispose();
-        _window.Dispose();
-    }
-
-    private void TurnTheBoard(TestGame game)
-    {
-        var (whole, bare) = (new Timings($"Turning {game.PiecesLeft} pieces"), new Timings("Bare draw of the same"));
-        var bareDraw = new BareDraw(_window.Gl);
-        var pointer = new Vector2(5, game.Screen.Size.Y / 2);
-        game.World.Pointer.ReportPress(pointer);
+        var (whole, bare, bareDraw) = (new Timings(), new Timings(), new BareDraw(window.Gl));
+        game.World.Pointer.ReportPress(_pointer);
         for (var frame = -WarmUpFrames; frame < Frames; frame++)
         {
-            game.World.Pointer.ReportMove(pointer += new Vector2(3, 1));
+            MovePointer();
 
             // By turns, so that whatever else the computer is doing slows both alike.
-            (frame < 0 ? new Timings("") : whole).Time(() => RunFrame(game));
-            (frame < 0 ? new Timings("") : bare).Time(() =>
+            (frame < 0 ? new Timings() : whole).Time(RunFrame);
+            (frame < 0 ? new Timings() : bare).Time(() =>
             {
                 bareDraw.Draw(game.World);
-                Present();
+                window.Present();
             });
         }
 
-        game.World.Pointer.ReportRelease(pointer);
-        Console.WriteLine($"{whole}\n{bare}\n{"Whole frame / bare draw",-36} {whole.Median / bare.Median:F2}");
+        ReportFrames($"Turning the largest level ({game.PiecesLeft} pieces)", whole);
+        Report.AtMost(
+            "... against a bare instanced draw of its cubes", 1.5, whole.Median / bare.Median, "times",
+            $"bare: {Report.Number(bare.Median)} ms");
+        CountGarbage();
+        game.World.Pointer.ReportRelease(_pointer);
     }
 
-    private void WatchTheFinale(TestGame game)
+    private void CountGarbage()
     {
-        game.WinLevel();
-        var finale = new Timings("Finale under the win popup");
-        for (var frame = 0; frame < Frames; frame++)
+        var wasteful = Enumerable.Range(0, FramesInAMinute).Count(_ =>
         {
-            finale.Time(() => RunFrame(game));
+            MovePointer();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            return GC.GetAllocatedBytesForCurrentThread() > before;
+        });
+        Report.Note("... updates that allocate in a minute, with the banner on", $"{wasteful} of {FramesInAMinute}");
+    }
+
+    private void Rebuild()
+    {
+        var builds = new Timings();
+        for (var i = 0; i < Builds; i++)
+        {
+            // The old level goes at the end of the frame.
+            builds.Time(() =>
+            {
+                game.RestartRound();
+                game.Step();
+            });
+            game.RunUntilRallied();
         }
 
-        Console.WriteLine(finale);
+        Report.AtMost("Building the largest level, and ending the last", 50, builds.Worst, "ms", $"{builds}");
     }
 
-    private void RunFrame(TestGame game)
+    /// <summary>The first finale of the process, from the last piece on, so nothing in it has been warmed up.</summary>
+    private void WatchTheFinale()
+    {
+        game.ClearBoard();
+        var (before, under) = (new Timings(), new Timings());
+        while (!game.Manager.IsGameOver)
+        {
+            before.Time(RunFrame);
+        }
+
+        for (var frame = 0; frame < 2 * Frames; frame++)
+        {
+            under.Time(RunFrame);
+        }
+
+        ReportFrames("The finale under the win popup", under);
+        Report.Note("... the frames before the popup", $"99%: {Report.Number(before.Percentile(99))} ms ({before})");
+    }
+
+    private void MovePointer() => game.World.Pointer.ReportMove(_pointer += new Vector2(3, 1));
+
+    private void RunFrame()
     {
         game.Step();
-        _renderer.Invalidate();
-        _renderer.Draw(game.World);
-        Present();
-    }
-
-    private void Present()
-    {
-        _window.Present();
-        _window.Gl.Finish();
+        window.Draw(game.World);
     }
 }

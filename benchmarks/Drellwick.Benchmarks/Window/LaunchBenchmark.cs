@@ -11,7 +11,7 @@ internal static class LaunchBenchmark
 
     public static void Run()
     {
-        var launches = new Timings("Launch to the first level drawn");
+        var launches = new Timings();
         var resident = 0L;
         for (var i = 0; i < Launches; i++)
         {
@@ -25,8 +25,8 @@ internal static class LaunchBenchmark
             game.WaitForExit();
         }
 
-        Console.WriteLine(launches);
-        Console.WriteLine($"{"Resident by then",-36} {resident >> 20} MB");
+        Report.AtMost("From launch to the first level drawn", 1500, launches.Median, "ms", $"{launches}");
+        Report.AtMost("... resident memory by then", 250, resident >> 20, "MB");
     }
 
     private static void StartAndWait(Process game, string log)

@@ -15,6 +15,9 @@ public sealed class PhysicsWorld
 
     private delegate float? Measure(in PlacedShape shape);
 
+    /// <summary>How many colliders and swept bodies are switched on.</summary>
+    public int Count => _colliders.Members.Length + SweptBodies.Members.Length;
+
     internal Roster<SweptBody> SweptBodies { get; } = new();
 
     /// <summary>The nearest collider that a ray enters. Asking again while nothing has changed is free.</summary>
