@@ -17,11 +17,10 @@ internal static class SmallBenchmarks
 
     public static void Run()
     {
-        foreach (var (frame, what) in Measure<BoardFrameBenchmarks>(Brief).Zip(["at rest", "turning"]))
-        {
-            Report.AtMost($"Update of the largest level, {what}", 1, Milliseconds(frame), "ms");
-            Report.AtMost("... its garbage", 0, frame.GcStats.GetBytesAllocatedPerOperation(frame.BenchmarkCase)!.Value, "B");
-        }
+        var frames = Measure<BoardFrameBenchmarks>(Brief).Select(Milliseconds).ToList();
+        Report.AtMost("Update of the largest level, at rest", 1, frames[0], "ms");
+        Report.AtMost("... turning", 1, frames[1], "ms");
+        GarbageBenchmark.Run();
 
         var once = Brief.WithWarmupCount(40).WithIterationCount(40).WithInvocationCount(1).WithUnrollFactor(1);
         var tap = Measure<BoardTapBenchmarks>(once).Select(Milliseconds).ToList();
@@ -43,10 +42,11 @@ internal static class SmallBenchmarks
         Report.AtMost(
             "Offers' JSON reader against `JsonDocument`, 10 KB", 4, ours[0] / platform[0], "times",
             $"{Report.Number(ours[0])} ms");
-        Report.Row("... 100 KB against 10 KB", "about 10 times", $"{ours[1] / ours[0]:F1} times", ours[1] < 15 * ours[0]);
+        var growth = ours[1] / ours[0];
+        Report.Row("... 100 KB against 10 KB", "about 10 times", $"{growth:F1} times", growth < 15);
 
-        List<double> Of(string method) =>
-            [.. reports.Where(each => each.BenchmarkCase.Descriptor.WorkloadMethod.Name == method).Select(Milliseconds)];
+        List<double> Of(string method) => reports
+            .Where(each => each.BenchmarkCase.Descriptor.WorkloadMethod.Name == method).Select(Milliseconds).ToList();
     }
 
     private static double Milliseconds(BenchmarkReport report) => report.ResultStatistics!.Median / 1e6;

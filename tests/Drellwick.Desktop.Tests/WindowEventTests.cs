@@ -1,5 +1,6 @@
 using Drellwick.Desktop.Windowing;
 using SDL;
+using static SDL.SDL_EventType;
 
 namespace Drellwick.Desktop.Tests;
 
@@ -19,7 +20,7 @@ public sealed class WindowEventTests
 
         test.Display.Xdotool("windowfocus", "--sync", test.Display.Window);
         test.Display.Click(test.PixelOf(box));
-        DeliverUntil(() => test.World.Ui.Focused == field);
+        DeliverUntil(() => test.Shows("|"));
         test.Display.Xdotool("key", "1", "2", "x", "BackSpace", "Left", "Return", "shift+a");
         DeliverUntil(() => field.Value == "12A");
 
@@ -41,12 +42,12 @@ public sealed class WindowEventTests
     {
         using var test = new DrawnWorld();
         var events = new WindowEvents(test.Window);
-        var box = test.AddRect(100, 100).Place(Anchor.TopLeft, 200, -200, 100, 100);
+        var box = test.Root.AddCanvas("Canvas", 0).AddChild("Field").Place(Anchor.TopLeft, 200, -200, 100, 100);
         box.Fill(Color.White).BlocksPointer = true;
-        var field = box.Add(new TextInput(box.AddChild("Value").Label("", 50)));
+        box.Add(new TextInput(box.AddChild("Value").Label("", 50)));
         test.Step();
 
-        foreach (var type in new[] { SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP })
+        foreach (var type in new[] { SDL_EVENT_MOUSE_BUTTON_DOWN, SDL_EVENT_MOUSE_BUTTON_UP })
         {
             // The display has no touch screen, so this is what SDL makes of a finger.
             var touch = new SDL_Event
@@ -59,7 +60,7 @@ public sealed class WindowEventTests
         events.DeliverTo(test.World);
         test.Step(3);
 
-        Assert.Same(field, test.World.Ui.Focused);
+        Assert.True(test.Shows("|"), "The field has no caret.");
         Assert.Null(test.World.Ui.Pick(test.World.Pointer.Position));
     }
 }

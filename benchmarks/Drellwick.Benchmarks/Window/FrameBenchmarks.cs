@@ -8,7 +8,6 @@ internal sealed class FrameBenchmarks(DrawingWindow window, TestGame game)
     private const double FrameMilliseconds = 16.7;
     private const int WarmUpFrames = 120;
     private const int Frames = 600;
-    private const int FramesInAMinute = 3600;
     private const int Builds = 20;
 
     private Vector2 _pointer = new(5, game.Screen.Size.Y / 2);
@@ -48,20 +47,10 @@ internal sealed class FrameBenchmarks(DrawingWindow window, TestGame game)
         Report.AtMost(
             "... against a bare instanced draw of its cubes", 1.5, whole.Median / bare.Median, "times",
             $"bare: {Report.Number(bare.Median)} ms");
-        CountGarbage();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        window.Draw(game.World);
+        Report.Note("... garbage of drawing one", $"{GC.GetAllocatedBytesForCurrentThread() - before} B");
         game.World.Pointer.ReportRelease(_pointer);
-    }
-
-    private void CountGarbage()
-    {
-        var wasteful = Enumerable.Range(0, FramesInAMinute).Count(_ =>
-        {
-            MovePointer();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            return GC.GetAllocatedBytesForCurrentThread() > before;
-        });
-        Report.Note("... updates that allocate in a minute, with the banner on", $"{wasteful} of {FramesInAMinute}");
     }
 
     private void Rebuild()

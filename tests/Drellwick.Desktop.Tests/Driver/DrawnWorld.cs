@@ -9,24 +9,26 @@ namespace Drellwick.Desktop.Tests.Driver;
 /// <summary>A hand-stepped world that the real renderer draws, in this process, on a display of its own.</summary>
 internal sealed class DrawnWorld : TestWorld
 {
-    private readonly VirtualDisplay _display = new();
     private readonly Pictures _pictures = new(DesktopGame.ContentDirectory);
     private readonly Typefaces _typefaces = new(DesktopGame.ContentDirectory);
-    private readonly GameWindow _window;
 
     /// <summary>An empty scene with a camera at the origin, and a black sky.</summary>
     public DrawnWorld()
     {
-        SDL3.SDL_setenv_unsafe("DISPLAY", _display.Name, 1);
+        SDL3.SDL_setenv_unsafe("DISPLAY", Display.Name, 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        _window = new GameWindow("Drellwick");
-        _window.Show(_pictures);
-        Renderer = new Renderer(_window.Gl, _pictures, _typefaces);
+        Window = new GameWindow("Drellwick");
+        Window.Show(_pictures);
+        Renderer = new Renderer(Window.Gl, _pictures, _typefaces);
 
         Begin(() => new World(Options));
         Root.AddChild("Camera").Add(new Camera());
         Root.AddChild("Backdrop").Add(new Backdrop(new Sky(Color.Black, Color.Black)));
     }
+
+    public VirtualDisplay Display { get; } = new();
+
+    public GameWindow Window { get; }
 
     public Renderer Renderer { get; }
 
@@ -48,17 +50,17 @@ internal sealed class DrawnWorld : TestWorld
         Renderer.Draw(World);
         var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
         var pixels = new byte[4 * width * height];
-        _window.Gl.ReadPixels(
+        Window.Gl.ReadPixels(
             0, 0, (uint)width, (uint)height, PixelFormat.Bgra, PixelType.UnsignedByte, pixels.AsSpan());
-        Assert.Equal(GLEnum.NoError, _window.Gl.GetError());
+        Assert.Equal(GLEnum.NoError, Window.Gl.GetError());
         return new Screenshot(width, height, pixels);
     }
 
     protected override void Close()
     {
-        _window.Dispose();
+        Window.Dispose();
         _typefaces.Dispose();
         _pictures.Dispose();
-        _display.Dispose();
+        Display.Dispose();
     }
 }

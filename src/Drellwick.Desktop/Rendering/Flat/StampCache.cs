@@ -7,12 +7,12 @@ namespace Drellwick.Desktop.Rendering.Flat;
 /// <summary>Paints each look once and keeps its pixels, within a budget, for the frames that follow.</summary>
 internal sealed class StampCache(GL gl)
 {
-    private const int PageSide = 1024;
-    private const int LargestSharedArea = PageSide * PageSide / 6;
-    private const int SmallestBudget = 3 * PageSide * PageSide;
+    private const int PageSide = 512;
+    private const int LargestSharedArea = PageSide * PageSide / 4;
+    private const int SmallestBudget = 8 * PageSide * PageSide;
     private const int BudgetInWindows = 4;
 
-    private readonly Dictionary<ILook, Stamp> _stamps = [];
+    private readonly StampIndex _index = new();
     private readonly List<StampPage> _pages = [];
     private StampPage? _filling;
     private long _frame;
@@ -20,11 +20,13 @@ internal sealed class StampCache(GL gl)
     /// <summary>How many pixels all pages hold together.</summary>
     public long Area { get; private set; }
 
-    public Stamp Of(ILook look)
+    public Stamp Of<TLook>(TLook look)
+        where TLook : struct, ILook
     {
-        if (!_stamps.TryGetValue(look, out var stamp))
+        var stamps = _index.For<TLook>();
+        if (!stamps.TryGetValue(look, out var stamp))
         {
-            _stamps[look] = stamp = Paint(look);
+            stamps[look] = stamp = Paint(look);
         }
 
         stamp.Page.LastUsedFrame = _frame;
@@ -76,11 +78,7 @@ internal sealed class StampCache(GL gl)
 
     private void Drop(StampPage page)
     {
-        foreach (var (look, _) in _stamps.Where(each => each.Value.Page == page))
-        {
-            _stamps.Remove(look);
-        }
-
+        _index.Forget(page);
         _filling = _filling == page ? null : _filling;
         _pages.Remove(page);
         Area -= AreaOf(page);
