@@ -2,7 +2,7 @@ using Drellwick.Testing;
 
 namespace Drellwick.Benchmarks;
 
-/// <summary>Counts to the byte what the updates of the largest level allocate, over five minutes of play each.</summary>
+/// <summary>Counts to the byte what the updates of the largest level allocate, in five minutes of play.</summary>
 internal static class GarbageBenchmark
 {
     private const int WarmUpFrames = 600;
@@ -12,8 +12,8 @@ internal static class GarbageBenchmark
     {
         using (var game = TestGame.AtLevel(BoardFrameBenchmarks.LargestLevel, BoardFrameBenchmarks.WithoutAds))
         {
-            Report.AtMost("... its garbage at rest", 0, Count(game, isTurning: false).Sum(), "B", $"in {Frames} frames");
-            Report.AtMost("... its garbage turning", 0, Count(game, isTurning: true).Sum(), "B", $"in {Frames} frames");
+            Report.AtMost("... its garbage at rest", 0, Count(game, isTurning: false).Sum(), "B", $"{Frames} frames");
+            Report.AtMost("... its garbage turning", 0, Count(game, isTurning: true).Sum(), "B", $"{Frames} frames");
         }
 
         using var withAds = TestGame.AtLevel(BoardFrameBenchmarks.LargestLevel);

@@ -50,6 +50,18 @@ public sealed class PlayTests
         game.RepeatUntil(display.TapACubeOfTheFirstLevel, () => game.CountOf("win_level") > 0);
     }
 
+    [WindowFact]
+    public void OnADenseDisplayTheWindowHasMorePixelsAndClicksStillLand()
+    {
+        using var display = new VirtualDisplay(810, 1440);
+        using var data = new TempFolder();
+        using var game = new GameProcess(display, data.Path, environment: ["SDL_VIDEO_X11_SCALING_FACTOR=1.5"]);
+        game.WaitUntil(() => display.Window != "");
+        Assert.Contains("810x1440", display.Xdotool("getwindowgeometry", display.Window), StringComparison.Ordinal);
+
+        game.RepeatUntil(display.TapACubeOfTheFirstLevel, () => game.CountOf("win_level") > 0);
+    }
+
     /// <summary>Plays the first level without a window, to learn where things are and what a win pays.</summary>
     private static (Vector2 CollectButton, Vector2 CoinCounter, string? Reward) Rehearse()
     {

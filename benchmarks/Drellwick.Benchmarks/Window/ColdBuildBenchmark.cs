@@ -3,7 +3,7 @@ using Drellwick.Testing;
 
 namespace Drellwick.Benchmarks.Window;
 
-/// <summary>The frame that builds the largest level as the first of a process, whose code is not compiled yet.</summary>
+/// <summary>The frame that builds the largest level as the first of a process, with no code compiled yet.</summary>
 internal static class ColdBuildBenchmark
 {
     public static void Run()

@@ -2,7 +2,7 @@ using Drellwick.Desktop.Painting;
 
 namespace Drellwick.Desktop.Rendering.Flat;
 
-/// <summary>The stamp of each look. Every kind of look has a table of its own, so that a search boxes nothing.</summary>
+/// <summary>The stamp of each look. Each kind of look has its own table, so that a search boxes nothing.</summary>
 internal sealed class StampIndex
 {
     private readonly Dictionary<Type, ITable> _tables = [];
