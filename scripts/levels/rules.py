@@ -14,7 +14,7 @@ COLOURS = {
 # World units. A cell is CELL_SIZE times the level's rate across.
 CELL_SIZE = 1.6
 CAMERA = (0.0, 0.0, -17.2)
-VIEW_RADIUS = 5.2
+VIEW_RADIUS = 5.2  # The game keeps to the same radius when it re-centres a board.
 MAX_RATE = 1.25
 
 # Between these rates a blast (1.6 units, against bodies of 0.9 cell) takes the 26 cells around the bomb and no other.

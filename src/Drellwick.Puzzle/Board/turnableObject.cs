@@ -138,8 +138,8 @@ public sealed class turnableObject(SceneObject destroy, BoardFinish ending) : Sc
         }
 
         // By their cells and not their positions: a sliding cube is only away for a moment.
-        var newCenter = LevelCubes.Aggregate(Vector3.Zero, (sum, piece) => sum + piece.Home) / LevelCubes.Count;
-        var direction = Transform.ToLocalPoint(oldCenter) - newCenter;
+        var pivot = Transform.ToLocalPoint(oldCenter);
+        var direction = Centring.MoveFor([.. LevelCubes.Select(piece => piece.Home - pivot)], Transform.LocalScale.X);
         _centring = Tween.Of(this, "shift", () => Shift, ShiftCells, Shift + direction, CentringSeconds, Vector3.Lerp)
             .Then(ResumeTurning);
     }

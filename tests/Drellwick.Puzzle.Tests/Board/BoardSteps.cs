@@ -44,6 +44,16 @@ internal static class BoardSteps
         Assert.All(origins, origin => AssertNear(origins[0], origin));
     }
 
+    /// <summary>Every corner would stay in the play column, even if it were turned to where it looks widest.</summary>
+    public static void AssertFitsTheViewHoweverTurned(this TestGame game)
+    {
+        var rate = game.Board.Transform.LocalScale.X;
+        var sine = MathF.Sin(MathF.Atan2(game.Screen.ColumnSize.X / 2, Camera.FocalLength));
+        var room = sine * (game.Board.Transform.Position.Z - Camera.Main.Transform.Position.Z);
+        Assert.All(game.Board.LevelCubes, piece => Assert.InRange(
+            (Vector3.Abs(piece.Home) + new Vector3(Piece.CellSize / 2)).Length() * rate, 0, room));
+    }
+
     private static Vector3 CellOf(Piece piece) =>
         new Vector3([.. piece.Object.Name.Split(' ').Skip(1).Select(float.Parse)]) * new Vector3(1, -1, 1);
 }

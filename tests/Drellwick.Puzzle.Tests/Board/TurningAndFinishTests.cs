@@ -22,6 +22,23 @@ public class TurningAndFinishTests
     }
 
     [Fact]
+    public void ALopsidedRemainderIsCentredOnlyAsFarAsKeepsItsLoneCubeInView()
+    {
+        using var game = TestGame.AtLevel("u . . . . . . u / u . . . . . . u / u . . . . . . u", rate: 0.7f);
+        var lone = game.Cube(7, 2);
+        var before = lone.Transform.Position.X;
+
+        foreach (var cube in new[] { game.Cube(7), game.Cube(7, 1) })
+        {
+            game.Tap(cube);
+            game.RunUntilStill();
+        }
+
+        Assert.True(lone.Transform.Position.X > before);
+        game.AssertFitsTheViewHoweverTurned();
+    }
+
+    [Fact]
     public void TurningTheLargestLevelMakesNoGarbage()
     {
         using var game = TestGame.AtLevel(49, new GameSetup { Record = { ["Purchases/NoAdsPurchased"] = "true" } });

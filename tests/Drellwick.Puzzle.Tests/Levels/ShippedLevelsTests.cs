@@ -1,3 +1,4 @@
+using Drellwick.Puzzle.Board;
 using Drellwick.Puzzle.Tests.Board;
 
 namespace Drellwick.Puzzle.Tests.Levels;
@@ -9,10 +10,11 @@ public class ShippedLevelsTests
 
     [Theory]
     [MemberData(nameof(Indexes))]
-    public void ALevelIsWonThroughThePointerWithinItsMoveLimit(int index)
+    public void ALevelIsWonThroughThePointerWithinItsMoveLimitAndNeverLeavesTheView(int index)
     {
         using var game = TestGame.AtLevel(index);
         var outcomes = game.WatchOutcomes();
+        mark.OnMoveUsed += game.AssertFitsTheViewHoweverTurned;
 
         // Even a player who takes no short cut through bombs and double arrows has moves enough.
         new BoardPlayer(game) { PrefersPlainCubes = true }.ClearBoard();
