@@ -46,8 +46,7 @@ public sealed class BoomCube() : Tappable(Layers.MarksAndBombs, Layers.MarksAndB
 
     private void Explode()
     {
-        var boomedCubes = World.Physics.OverlapSphere(Transform.Position, BlastRadius, Layers.Pieces);
-        turnableObj.Track(StartRoutine(Blast(boomedCubes)));
+        turnableObj.Track(StartRoutine(Blast(BodiesInReach())));
 
         levelCube.ShowEffect(boomParticle, EffectSeconds);
         levelCube.Leave();
@@ -59,12 +58,21 @@ public sealed class BoomCube() : Tappable(Layers.MarksAndBombs, Layers.MarksAndB
         }
     }
 
-    private IEnumerator<Wait> Blast(IReadOnlyList<Collider> boomedCubes)
+    private SceneObject[] BodiesInReach()
     {
-        foreach (var body in boomedCubes)
+        var overlapped = World.Physics.OverlapSphere(Transform.Position, BlastRadius, Layers.Pieces);
+
+        // A bomb is round, so on a corner cell it lies beyond the radius that reaches the corner of a cube there.
+        var bombs = turnableObj.LevelCubes.Where(each => each.Object.Layer == Layers.Boom && each.IsNextTo(levelCube));
+        return [.. overlapped.Select(body => body.Object).Union(bombs.Select(bomb => bomb.Object))];
+    }
+
+    private IEnumerator<Wait> Blast(SceneObject[] boomedCubes)
+    {
+        for (var boomCounter = 0; boomCounter < boomedCubes.Length; boomCounter++)
         {
             yield return Wait.Seconds(StepSeconds);
-            Strike(body.Object);
+            Strike(boomedCubes[boomCounter]);
             VibrationManager.Required.TriggerMediumImpact();
         }
 

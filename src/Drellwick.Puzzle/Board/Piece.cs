@@ -28,6 +28,10 @@ public sealed class Piece(turnableObject board, Vector3 place) : PassiveComponen
     public bool IsInLineWith(Piece other, Vector3 axis) =>
         Vector3.Cross(other.Home - Home, axis).Length() < CellSize / 2;
 
+    /// <summary>The cells of the two pieces touch, if only at a corner.</summary>
+    public bool IsNextTo(Piece other) =>
+        Vector3.LessThanAll(Vector3.Abs(other.Home - Home), new Vector3(1.5f * CellSize));
+
     /// <summary>Takes the piece off the board, where it stands.</summary>
     public void Leave()
     {

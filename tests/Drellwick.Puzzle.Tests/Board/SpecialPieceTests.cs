@@ -13,6 +13,7 @@ public class SpecialPieceTests
     [InlineData("R . L / . u .", 1, 0)]
     [InlineData("* u u / # u .", 1, 0)]
     [InlineData("* * u", 1, 0)]
+    [InlineData("* . * | . . . / . * .", 1, 0)]
     [InlineData("* | . | u", 1, 0)]
     [InlineData("* D . / . . . / . l u", 1, 0)]
     public void ASpecialPieceTakesWhatIsInItsReachForNoMoveAndTheBoardTurnsAgain(string cells, int left, int obstacles)
