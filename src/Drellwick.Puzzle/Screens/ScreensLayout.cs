@@ -23,7 +23,7 @@ public static class ScreensLayout
         var hud = HudLayout.Build(screens, game);
         var success = WinLayout.AddSuccessPanel(screens);
         var lose = LoseLayout.Build(screens, ads);
-        var winPopUp = WinLayout.Build(scene, ads, balances);
+        var winPopUp = WinLayout.Build(scene, levels, ads, balances);
         var quests = QuestsLayout.Build(scene, game, ads, balances.Tickets, winPopUp);
         var (notice, dismiss) = AddMoveLimitNotice(scene);
         var widgets = AddWidgetRoot(scene);

@@ -33,9 +33,14 @@ public class LevelManagerTests
         Assert.Equal(Palette.BonusSky, game.World.Stage.Backdrop!.Sky);
         Assert.True(game.Shows("BONUS LEVEL"));
 
+        game.WinLevel();
+        game.RunUntil(() => game.Reachable("Get only") is not null);
+        Assert.True(game.Shows("BONUS LEVEL"));
+
         game.Manager.gameData.Level = 12;
         game.RestartRound();
         game.WinLevel();
+        game.RunUntil(() => game.Shows("LEVEL COMPLETE"));
 
         Assert.Equal(Palette.Sky, game.World.Stage.Backdrop.Sky);
         Assert.False(game.Shows("BONUS LEVEL"));

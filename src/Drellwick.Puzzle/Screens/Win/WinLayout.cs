@@ -1,5 +1,6 @@
 using Drellwick.Puzzle.Ads;
 using Drellwick.Puzzle.Economy;
+using Drellwick.Puzzle.Levels;
 using Drellwick.Puzzle.Screens.CoinFlight;
 using Drellwick.UiKit;
 
@@ -23,12 +24,12 @@ public static class WinLayout
         return panel;
     }
 
-    public static WinPopUp Build(SceneObject scene, AppLovinController ads, Balances balances)
+    public static WinPopUp Build(SceneObject scene, LevelManager levels, AppLovinController ads, Balances balances)
     {
         var popUp = scene.AddCanvas("WinPopUp", Depths.Payout);
         var content = popUp.AddChild("Content");
         var questBackdrop = AddQuestBackdrop(content);
-        var levelComplete = AddKicker(content, "LEVEL COMPLETE");
+        var levelComplete = AddLevelKicker(content, levels);
         var caption = content.AddChild("Caption").Place(Anchor.Top, 0, -345, 960, 150).Heading("", 116);
         var youWon = content.AddChild("YouWon").Place(Anchor.Top, 0, -1085, 900, 90).Heading("", 66);
         var scale = content.AddChild("Multipliers").Place(Anchor.Top, 0, -1200, 0, 0);
@@ -72,6 +73,15 @@ public static class WinLayout
         AddKicker(backdrop, "QUEST COMPLETE");
         backdrop.AddChild("Trophy").Place(Anchor.Top, 0, StageY, 480, 480).Picture(Art.Trophy).Object.Bob();
         return backdrop;
+    }
+
+    /// <summary>A bonus level writes its own caption over this one, so each new level resets it.</summary>
+    private static SceneObject AddLevelKicker(SceneObject content, LevelManager levels)
+    {
+        const string words = "LEVEL COMPLETE";
+        var caption = levels.succes_txtLevel = AddKicker(content, words).Require<Text>();
+        LevelManager.OnLoadLevel += () => caption.Value = words;
+        return caption.Object;
     }
 
     private static SceneObject AddKicker(SceneObject parent, string words) => parent.AddKicker(words, -235);
