@@ -1,7 +1,7 @@
 namespace Drellwick.Puzzle.DebugTools;
 
 /// <summary>A trial of the jellies: put on a <see cref="SoftBodyBasin"/>, it drops them in one by one.</summary>
-/// <param name="cubeNumber">How many to drop. With less than one it never stops.</param>
+/// <param name="cubeNumber">How many to drop.</param>
 public sealed class deneme(int cubeNumber, Template jellyCube) : Component
 {
     private const float SecondsApart = 0.1f;
@@ -28,7 +28,7 @@ public sealed class deneme(int cubeNumber, Template jellyCube) : Component
 
     private IEnumerator<Wait> SpawnCube()
     {
-        do
+        while (cubeNumber > 0)
         {
             yield return Wait.Seconds(SecondsApart);
             cubeNumber--;
@@ -36,6 +36,5 @@ public sealed class deneme(int cubeNumber, Template jellyCube) : Component
             cube.Transform.LocalPosition = spawnPos[sayac++ % spawnPos.Length];
             Object.AddChild(cube);
         }
-        while (cubeNumber != 0);
     }
 }

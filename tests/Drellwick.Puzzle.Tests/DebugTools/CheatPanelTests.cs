@@ -65,6 +65,23 @@ public sealed class CheatPanelTests
         Assert.Equal((coins, $"{coins}"), (game.Coins, game.Stored("Resources/CoinsCount")));
     }
 
+    [Theory]
+    [InlineData("7", 6, true)]
+    [InlineData("0", 11, false)]
+    [InlineData("-3", 11, false)]
+    [InlineData("next", 11, false)]
+    public void Launch_starts_and_saves_the_level_with_the_typed_number(string typed, int index, bool launches)
+    {
+        using var game = TestGame.Start(Developer with { Preferences = new() { ["moveLimitsWasEnabled"] = "1" } });
+        OpenCheats(game);
+
+        Enter(game, "LevelInput", typed, "Launch");
+        game.Run(1);
+
+        Assert.Equal((index, $"{index}"), (game.Levels.levelTut, game.Stored("LevelNumber")));
+        Assert.Equal((!launches, launches), (game.Shows("Cheats"), game.Reachable("Restart") is not null));
+    }
+
     [Fact]
     public void Interstitials_can_be_switched_off_for_the_run()
     {

@@ -54,4 +54,16 @@ public sealed class TestComponentTests
         test.Run(3);
         Assert.Equal(6, trial.Children.Count(cube => cube.Transform.Position.Y < 3));
     }
+
+    [Fact]
+    public void A_jelly_trial_of_none_drops_none()
+    {
+        using var test = TestWorld.Start();
+        var trial = test.Root.AddChild("Trial");
+        trial.Add(new deneme(0, () => new SceneObject("Jelly")));
+
+        test.Run(1);
+
+        Assert.Empty(trial.Children);
+    }
 }
