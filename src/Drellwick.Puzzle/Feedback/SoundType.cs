@@ -10,6 +10,3 @@ public enum SoundType
     ButtonClick = 5,
     CoinsCollect = 6,
 }
-
-/// <summary>One row of the table of sounds.</summary>
-public sealed record SoundEntity(SoundType SoundType, float Volume, SoundClip Sound);

@@ -11,6 +11,7 @@ namespace Drellwick.Puzzle.Rounds;
 public sealed partial class GameManager
 {
     private const string WidgetRootName = "ExternalFeatureWidgetRoot";
+    private const DataUpdatableType _type = DataUpdatableType.General;
 
     private QuestsManager _questsManager = null!;
     private UiActor _uiActor = null!;
@@ -21,7 +22,7 @@ public sealed partial class GameManager
     /// <summary>The player's record and the remote configuration have both been applied.</summary>
     public bool IsDataUpdated => _isDataUpdated && _isRemoteConfigFetched;
 
-    public DataUpdatableType Type => DataUpdatableType.General;
+    public DataUpdatableType Type => _type;
 
     /// <summary>Where the offers put their widgets. When it is not set, the scene is searched for it by name.</summary>
     public SceneObject? _externalFeatureWidgetRoot { private get; set; }
