@@ -41,6 +41,19 @@ public abstract class Manager<T> : LifecycleExecutor
         CoreManager.Log(LogLevel.Info, $"Unsubscribed from {managerEvent} at {priority}", subscription.Target);
     }
 
+    /// <summary>Subscribes or unsubscribes at medium priority, so that an <c>OnListen</c> lists each once.</summary>
+    public void SetSubscribed(ManagerEvents managerEvent, Subscription<T> subscription, bool isSubscribed)
+    {
+        if (isSubscribed)
+        {
+            Subscribe(managerEvent, subscription, Priority.Medium);
+        }
+        else
+        {
+            Unsubscribe(managerEvent, subscription, Priority.Medium);
+        }
+    }
+
     /// <summary>
     /// Returns when every handler has run. An exception in one stops the delivery and reaches the caller.
     /// </summary>

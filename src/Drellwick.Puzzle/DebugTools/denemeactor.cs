@@ -8,16 +8,9 @@ public sealed class denemeactor : Actor<GameManager>
 {
     protected override void OnListen(bool status)
     {
-        if (Manager is not { } manager)
-        {
-            return;
-        }
-
-        Action<ManagerEvents, Subscription<GameManager>, Priority> change =
-            status ? manager.Subscribe : manager.Unsubscribe;
-        change(ManagerEvents.GameStatus_Start, GameStatus_Start, Priority.Medium);
-        change(ManagerEvents.GameStatus_GameOver, GameStatus_GameOver, Priority.Medium);
-        change(ManagerEvents.GameStatus_Restart, GameStatus_Restart, Priority.Medium);
+        Manager?.SetSubscribed(ManagerEvents.GameStatus_Start, GameStatus_Start, status);
+        Manager?.SetSubscribed(ManagerEvents.GameStatus_GameOver, GameStatus_GameOver, status);
+        Manager?.SetSubscribed(ManagerEvents.GameStatus_Restart, GameStatus_Restart, status);
     }
 
     private void GameStatus_Start(object[] args) { }

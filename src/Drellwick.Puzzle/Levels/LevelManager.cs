@@ -1,6 +1,5 @@
 using Drellwick.Puzzle.Board;
 using Drellwick.Puzzle.Rounds;
-using ManagerActorFramework;
 using ManagerActorFramework.Utils;
 
 namespace Drellwick.Puzzle.Levels;
@@ -117,11 +116,10 @@ public sealed partial class LevelManager(Level[] levels) : LevelManagerBase<Leve
             return;
         }
 
-        Action<ManagerEvents, Subscription<GameManager>, Priority> change = status ? game.Subscribe : game.Unsubscribe;
-        change(ManagerEvents.GameStatus_Start, GameStatus_Start, Priority.Medium);
-        change(ManagerEvents.GameStatus_GameOver, GameStatus_GameOver, Priority.Medium);
-        change(ManagerEvents.GameStatus_Restart, GameStatus_Restart, Priority.Medium);
-        change(ManagerEvents.InitGameData, InitGameData, Priority.Medium);
+        game.SetSubscribed(ManagerEvents.GameStatus_Start, GameStatus_Start, status);
+        game.SetSubscribed(ManagerEvents.GameStatus_GameOver, GameStatus_GameOver, status);
+        game.SetSubscribed(ManagerEvents.GameStatus_Restart, GameStatus_Restart, status);
+        game.SetSubscribed(ManagerEvents.InitGameData, InitGameData, status);
     }
 
     private void CaptionBonusLevel()

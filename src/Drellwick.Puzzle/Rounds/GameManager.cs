@@ -77,19 +77,13 @@ public sealed partial class GameManager(SceneObject splashScreenObject, Firebase
 
     protected override void OnListen(bool status)
     {
-        if (status)
+        // A manager that is bound to its scene goes together with both buses.
+        if (status || _IsSingletonManager)
         {
-            Subscribe(ManagerEvents.BtnClick_Play, BtnClick_Play, Priority.Medium);
-            Subscribe(ManagerEvents.BtnClick_Continue, BtnClick_Continue, Priority.Medium);
-            Subscribe(ManagerEvents.BtnClick_Retry, BtnClick_Retry, Priority.Medium);
-            LevelManager.Required.Subscribe(ManagerEvents.Level_Completed, Level_Completed, Priority.Medium);
-        }
-        else if (_IsSingletonManager)
-        {
-            Unsubscribe(ManagerEvents.BtnClick_Play, BtnClick_Play, Priority.Medium);
-            Unsubscribe(ManagerEvents.BtnClick_Continue, BtnClick_Continue, Priority.Medium);
-            Unsubscribe(ManagerEvents.BtnClick_Retry, BtnClick_Retry, Priority.Medium);
-            LevelManager.Instance?.Unsubscribe(ManagerEvents.Level_Completed, Level_Completed, Priority.Medium);
+            SetSubscribed(ManagerEvents.BtnClick_Play, BtnClick_Play, status);
+            SetSubscribed(ManagerEvents.BtnClick_Continue, BtnClick_Continue, status);
+            SetSubscribed(ManagerEvents.BtnClick_Retry, BtnClick_Retry, status);
+            LevelManager.Instance?.SetSubscribed(ManagerEvents.Level_Completed, Level_Completed, status);
         }
     }
 

@@ -10,7 +10,7 @@ using Drellwick.Puzzle.Screens.Lose;
 using Drellwick.Puzzle.Screens.Settings;
 using Drellwick.Puzzle.Screens.Win;
 using Drellwick.Puzzle.Shop;
-using ManagerActorFramework;
+using Drellwick.Puzzle.Tutorial;
 using ManagerActorFramework.Utils;
 
 namespace Drellwick.Puzzle.Screens;
@@ -145,12 +145,10 @@ public sealed class UiActor : UiActorBase<GameManager>
 
     protected override void OnListen(bool status)
     {
-        Action<ManagerEvents, Subscription<GameManager>, Priority> listen =
-            status ? _gameManager.Subscribe : _gameManager.Unsubscribe;
-        listen(ManagerEvents.GameStatus_Start, GameStatus_Start, Priority.Medium);
-        listen(ManagerEvents.GameStatus_GameOver, GameStatus_GameOver, Priority.Medium);
-        listen(ManagerEvents.GameStatus_Restart, GameStatus_Restart, Priority.Medium);
-        listen(ManagerEvents.InitGameData, InitGameData, Priority.Medium);
+        _gameManager.SetSubscribed(ManagerEvents.GameStatus_Start, GameStatus_Start, status);
+        _gameManager.SetSubscribed(ManagerEvents.GameStatus_GameOver, GameStatus_GameOver, status);
+        _gameManager.SetSubscribed(ManagerEvents.GameStatus_Restart, GameStatus_Restart, status);
+        _gameManager.SetSubscribed(ManagerEvents.InitGameData, InitGameData, status);
         btn_Play.Bind(BtnClick_Play, status);
         btn_Retry.Bind(BtnClick_Retry, status);
     }
@@ -189,7 +187,7 @@ public sealed class UiActor : UiActorBase<GameManager>
             _appLovinController.HideBanner();
         }
 
-        if (LevelManager.Required is { levelTut: 0 } or { Shop: true })
+        if (LevelManager.Required is { levelTut: TutorialLevels.Tapping } or { Shop: true })
         {
             ShowGamePanel();
             AnalyticsManager.Required.StartLevel(Data.Level + 1);
@@ -224,7 +222,7 @@ public sealed class UiActor : UiActorBase<GameManager>
     private void GameStatus_Start(object[] args) => Once(() => _gameManager.IsDataUpdated, () =>
     {
         ShowGamePanel();
-        LevelManager.Required.start = LevelManager.Required.levelTut is 11 or 16 or 20;
+        LevelManager.Required.start = TutorialLevels.LocksMarks(LevelManager.Required.levelTut);
         UpdateView();
     });
 
