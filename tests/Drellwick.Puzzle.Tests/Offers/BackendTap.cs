@@ -7,7 +7,7 @@ internal sealed class BackendTap : ICloudFunctions
 {
     private ICloudFunctions _real = null!;
 
-    public Fault Fault { get; init; } = Faults.None;
+    public Fault Fault { get; set; } = Faults.None;
 
     /// <summary>Changes what the backend answers.</summary>
     public Func<object?, object?> Answer { get; init; } = answer => answer;

@@ -73,6 +73,28 @@ public class OffersRoadTests
             game.Sent(OfferEvents));
     }
 
+    [Fact]
+    public void A_reward_whose_confirmation_was_lost_is_confirmed_at_the_next_start_but_not_paid_again()
+    {
+        var backend = new BackendTap();
+        using var game = TestGame.Start(WithBackend(backend) with { Offers = true });
+        game.World.Presence.OpenLink("https://example.com/fluent/survey");
+        game.Restart();
+        game.RunUntil(() => game.Shows("x500"));
+        backend.Fault = Faults.Fail;
+        game.Click("Claim");
+        game.Run(30);
+        Assert.Equal(["fluent-survey"], backend.ClaimedIds);
+
+        backend.Fault = Faults.None;
+        game.Restart();
+        game.Run(2);
+
+        Assert.Null(game.Reachable("Claim"));
+        Assert.Equal((500, 2), (game.Coins, game.Tickets));
+        Assert.Equal(["fluent-survey", "fluent-survey"], backend.ClaimedIds);
+    }
+
     [Theory]
     [InlineData("{ broken")]
     [InlineData("""{ "rewards": { "other": [], "survey": [7] } }""")]

@@ -43,6 +43,23 @@ public class RewardTests
     }
 
     [Fact]
+    public void A_refresh_does_not_double_the_rewards_that_wait_to_be_claimed()
+    {
+        using var bench = new OffersBench();
+        bench.Earn("fluent/survey", "vybs/playtime");
+        bench.Start();
+
+        bench.Test.Finish(VelmoraExternalOffers.Instance!.RefreshAsync());
+        while (bench.Test.Reachable("Claim") is not null)
+        {
+            bench.Test.Click("Claim");
+            bench.Test.Run(1);
+        }
+
+        Assert.Equal(["500 coins", "2 tickets", "5 tickets"], bench.Paid);
+    }
+
+    [Fact]
     public void What_cannot_be_paid_is_shown_and_reported_and_the_rest_is_paid_and_confirmed()
     {
         using var bench = new OffersBench();

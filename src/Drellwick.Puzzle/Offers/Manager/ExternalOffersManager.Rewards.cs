@@ -36,13 +36,20 @@ public sealed partial class ExternalOffersManager
 
         while (_pendingRewardGrants.TryDequeue(out var grant))
         {
-            if (Config.rewardPopupTemplate is { } template)
+            if (PaidRewards.Contains(grant))
+            {
+                Log($"The reward {grant.RewardId} has been paid before, and is only confirmed.");
+                _sdk?.ConfirmRewardGranted(grant);
+            }
+            else if (Config.rewardPopupTemplate is { } template)
             {
                 ShowRewardPopup(template, grant);
                 return;
             }
-
-            GrantAndLog(grant);
+            else
+            {
+                GrantAndLog(grant);
+            }
         }
     }
 
@@ -62,6 +69,7 @@ public sealed partial class ExternalOffersManager
     private void GrantAndLog(OfferRewardGrant grant)
     {
         var items = GrantAndConfirm(grant, _sdk);
+        PaidRewards.Add(grant);
         Log($"The reward {grant.RewardId} paid {items.Count} of its {grant.Items.Count} items.");
         if (items.Count > 0)
         {
