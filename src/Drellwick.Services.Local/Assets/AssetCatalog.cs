@@ -37,7 +37,7 @@ internal static class AssetCatalog
         }
 
         var location = host.Locate(rewrite(file.Value.GetProperty("location").Text()))
-            ?? throw new AssetException($"\"{file.Name}\" lies outside the catalog's folder.");
+            ?? throw new AssetException($"\"{file.Name}\" lies outside the catalog's reach.");
         return new AssetFile(file.Name, host, location, size, digest);
     }
 

@@ -8,6 +8,7 @@ internal sealed class AssetLayout(
     IReadOnlyDictionary<string, Sprite> art, IReadOnlyDictionary<string, ComponentKind> addedKinds)
 {
     private const int MaxObjects = 256;
+    private const int MaxComponentsPerObject = 8;
 
     /// <summary>
     /// Builds the layout once on trial, so that whatever is wrong with it shows now and not on screen.
@@ -32,6 +33,11 @@ internal sealed class AssetLayout(
         return target;
     }
 
+    private static List<JsonElement> ComponentsOf(JsonElement json) =>
+        json.Items("components").ToList() is { Count: <= MaxComponentsPerObject } components
+            ? components
+            : throw new AssetException("One of its objects has too many components.");
+
     private SceneObject Build(JsonElement root)
     {
         var objects = new List<SceneObject>();
@@ -47,7 +53,7 @@ internal sealed class AssetLayout(
             objects.Add(objects.Count < MaxObjects ? target : throw new AssetException("It has too many objects."));
 
             var content = target;
-            foreach (var component in json.Items("components"))
+            foreach (var component in ComponentsOf(json))
             {
                 var settings = new LayoutSettings(component, this, objects);
                 var kind = settings.Text("kind");

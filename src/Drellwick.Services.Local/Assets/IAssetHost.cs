@@ -1,6 +1,6 @@
 namespace Drellwick.Services.Local.Assets;
 
-/// <summary>Where one catalog and its files are read from. It reads nothing outside that catalog's folder.</summary>
+/// <summary>Where one catalog and its files are read from. It decides which locations the catalog may name.</summary>
 internal interface IAssetHost
 {
     /// <summary>The catalog's own location, in full.</summary>
@@ -9,7 +9,7 @@ internal interface IAssetHost
     /// <summary>Whether reading is a download, and so worth caching.</summary>
     bool IsRemote { get; }
 
-    /// <summary>The location in full, or null if it lies outside the catalog's folder.</summary>
+    /// <summary>The location in full, or null if it is out of the catalog's reach.</summary>
     string? Locate(string location);
 
     /// <param name="location"><see cref="Catalog"/>, or an answer of <see cref="Locate"/>.</param>

@@ -24,7 +24,7 @@ internal sealed class LocalAssetSystem(World world, string cacheDirectory) : IAs
     {
         var entries = await Attempt("The asset catalog", async () =>
         {
-            IAssetHost host = WebHost.ParseUrl(location) is { } url
+            IAssetHost host = WebRules.ParseUrl(location) is { } url
                 ? new WebHost(world, url, request => RequestAmender?.Invoke(request))
                 : new FolderHost(location, world.Options.ContentDirectory);
             return AssetCatalog.Read(await host.ReadAsync(host.Catalog), host, LocationRewriter ?? (same => same));

@@ -20,15 +20,8 @@ internal sealed class WebHost(World world, Uri catalog, Action<AssetRequest> ame
 
     public bool IsRemote => true;
 
-    public static Uri? ParseUrl(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" ? url : null;
-
     public string? Locate(string location) =>
-        ParseUrl(location) is { } url
-        && url.AbsoluteUri.StartsWith(new Uri(catalog, ".").AbsoluteUri, StringComparison.Ordinal)
-        && !Uri.UnescapeDataString(url.AbsolutePath).Split('/', '\\').Contains("..")
-            ? url.AbsoluteUri
-            : null;
+        WebRules.ParseUrl(location) is { } url && catalog.MayList(url) ? url.AbsoluteUri : null;
 
     public async Task<byte[]> ReadAsync(string location)
     {
@@ -49,12 +42,11 @@ internal sealed class WebHost(World world, Uri catalog, Action<AssetRequest> ame
         throw new AssetException("The host redirects in circles.");
     }
 
-    /// <summary>A redirect may lead to another host, but not to a file, nor from https down to http.</summary>
     private static Uri? RedirectTarget(Uri from, HttpResponseMessage reply) =>
         (int)reply.StatusCode is 301 or 302 or 303 or 307 or 308
         && reply.Headers.Location is { } location
         && Uri.TryCreate(from, location, out var target)
-        && (target.Scheme == from.Scheme || target.Scheme == Uri.UriSchemeHttps)
+        && from.MayLeadTo(target)
             ? target
             : null;
 

@@ -87,6 +87,18 @@ public sealed class AssetDownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_catalog_on_the_web_may_keep_a_file_on_another_host()
+    {
+        using var elsewhere = new LoopbackServer(_site.Path);
+        var catalog = _site.Publish(Server.Url, amend: file => file["location"] = elsewhere.Url + LayoutPath);
+
+        _test.Finish(Assets.LoadCatalogAsync(catalog));
+
+        Assert.Equal("Badge", _test.Finish(Assets.LoadAsync("a")).Template().Name);
+        Assert.Equal(LayoutPath, Assert.Single(elsewhere.Requests).Path);
+    }
+
+    [Fact]
     public void A_silent_host_is_given_up_on()
     {
         Server.Overrides["/site/catalog.json"] = LoopbackServer.Silence;

@@ -39,6 +39,7 @@ public sealed class UntrustedAssetTests : IDisposable
     [InlineData("PATH", "PATH/site/a\0.json")]
     [InlineData("URL", "file://PATH/site/a.json")]
     [InlineData("URL", "PATH/site/a.json")]
+    [InlineData("URL", "URL/site-two/a.json")]
     [InlineData("URL", "URL/site/%2e%2e/secret.json")]
     [InlineData("URL", "URL/site/..%2fsecret.json")]
     [InlineData("URL", "URL@example.com/site/a.json")]
@@ -79,12 +80,17 @@ public sealed class UntrustedAssetTests : IDisposable
     [InlineData("""{ "components": [{ "kind": "added", "row": { "components": [{}] } }] }""", "kind \"\"")]
     [InlineData("""{ "size": [1] }""", "\"size\"")]
     [InlineData("""{ "children": [CROWD{}] }""", "too many")]
+    [InlineData("""{ "components": [PILE{ "kind": "dim" }] }""", "too many")]
     [InlineData("""{ "name": """, "malformed")]
     public void A_bad_layout_fails_when_it_is_loaded(string layout, string reason)
     {
         Assets.AddKind("added", (target, settings) => _ = (settings.Object("friend"), settings.Template("row")));
 
-        Assert.Contains(reason, AssetFailure(layout.Replace("CROWD", string.Concat(Enumerable.Repeat("{},", 999)))));
+        var written = layout.Replace("CROWD", Many("{},")).Replace("PILE", Many("""{ "kind": "dim" },"""));
+
+        Assert.Contains(reason, AssetFailure(written));
+
+        static string Many(string text) => string.Concat(Enumerable.Repeat(text, 999));
     }
 
     [Theory]

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
 using Velmora.ExternalOffers.Assets;
 using Velmora.ExternalOffers.UI;
 
@@ -67,6 +70,51 @@ public sealed class AssetDeliveryTests : IDisposable
         Assert.NotNull(_game.Finish(Preload()));
         Assert.Equal(0, _game.Finish(_game.Offers.GetPopupDownloadSizeAsync("fluent", "survey")));
         Assert.Equal(2, _server.Requests.Count(each => each.Path == Catalog));
+    }
+
+    [Fact]
+    public void A_location_on_another_host_is_fetched_as_written_and_without_the_token()
+    {
+        using var elsewhere = new LoopbackServer(Shipped);
+        _server.Overrides[Catalog] = LoopbackServer.Ok(ShippedText("catalog_live.json")
+            .Replace(HostedAssetSource.PlaceholderHost + "fluent/popup.json", elsewhere.Url + "/fluent/popup.json"));
+        _game.Start();
+
+        Assert.NotNull(_game.Finish(Preload()));
+        Assert.Equal(("/fluent/popup.json", null), Assert.Single(elsewhere.Requests));
+    }
+
+    [Fact]
+    public void Preloading_downloads_each_file_once_and_keeps_nothing_in_memory()
+    {
+        var assets = new AddressableAssetService(new R2AssetSource(_server.Url, Base, "catalog_live.json"));
+        _game.Finish(assets.PreloadAsync(null));
+        Assert.Empty(_server.Requests);
+
+        _game.Finish(assets.PreloadAsync(["fluent.survey", "", null, "fluent.survey.widget"]));
+
+        Assert.Distinct(_server.Requests);
+        Assert.Empty(_game.HeldAssets);
+        Assert.Equal(0, _game.Finish(assets.GetPopupDownloadSizeAsync("fluent", "survey")));
+        Assert.Equal(0, _game.Finish(assets.GetWidgetDownloadSizeAsync("fluent", "survey")));
+        Assert.NotEqual(0, _game.Finish(assets.GetWidgetDownloadSizeAsync("vybs", "playtime")));
+    }
+
+    [Fact]
+    public void A_popup_that_could_never_be_closed_is_refused()
+    {
+        const string Trap = """{ "components": [{ "kind": "dim" }, { "kind": "offer-popup" }] }""";
+        var catalog = JsonNode.Parse(ShippedText("catalog_live.json"))!;
+        var file = catalog["files"]!["fluent/popup.json"]!;
+        file["size"] = Trap.Length;
+        file["sha256"] = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Trap)));
+        _server.Overrides[Catalog] = LoopbackServer.Ok(catalog.ToJsonString());
+        _server.Overrides[Base + "fluent/popup.json"] = LoopbackServer.Ok(Trap);
+        _game.Start();
+
+        Assert.Null(_game.Finish(Preload()));
+        Assert.Contains("popup_asset_missing", _game.Heard);
+        Assert.Contains(_game.Logged.Warnings, warning => warning.Contains("no button"));
     }
 
     [Theory]
@@ -156,6 +204,8 @@ public sealed class AssetDeliveryTests : IDisposable
             ["/fluent/survey", "/vybs/playtime", "/almedia/signup"],
             _game.Devices.OpenedLinks.Select(link => link.AbsolutePath));
     }
+
+    private static string ShippedText(string file) => File.ReadAllText(Path.Combine(Shipped, file));
 
     private Task<OfferPopup?> Preload(string source = "fluent", string eventId = "survey") =>
         _game.Offers.PreloadOfferPopupAsync(source, eventId, _game.PopupsRoot);
