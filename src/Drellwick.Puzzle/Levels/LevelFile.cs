@@ -9,11 +9,18 @@ namespace Drellwick.Puzzle.Levels;
 public static class LevelFile
 {
     /// <summary>Every level of a folder, in the order of the files' names.</summary>
-    public static IReadOnlyList<LevelPlan> ReadAll(string folder) =>
-    [
-        .. Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal)
-            .Select(path => Parse(Path.GetFileName(path), File.ReadAllText(path))),
-    ];
+    public static IReadOnlyList<LevelPlan> ReadAll(string folder)
+    {
+        try
+        {
+            var paths = Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal);
+            return [.. paths.Select(path => Parse(Path.GetFileName(path), File.ReadAllText(path)))];
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"The levels cannot be read: {fault.Message}", fault);
+        }
+    }
 
     public static LevelPlan Parse(string fileName, string json)
     {

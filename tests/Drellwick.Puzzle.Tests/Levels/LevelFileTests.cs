@@ -50,4 +50,13 @@ public class LevelFileTests
         Assert.Contains("07.json", fault.Message);
         Assert.Contains(report, fault.Message);
     }
+
+    [Fact]
+    public void AMissingFolderIsReportedLikeAFaultyFile()
+    {
+        using var content = new TempFolder();
+        var folder = content.File("levels");
+
+        Assert.Contains(folder, Assert.Throws<InvalidDataException>(() => LevelFile.ReadAll(folder)).Message);
+    }
 }
