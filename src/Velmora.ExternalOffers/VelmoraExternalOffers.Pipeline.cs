@@ -27,13 +27,17 @@ public sealed partial class VelmoraExternalOffers
     {
         // An optional value that is missing stays out, so that its pair drops out of a link. The token never does.
         var parameters = attribution.KnownFields
-            .Concat([("adid", p.Adid ?? ""), ("app_id", p.AppId ?? ""), ("gaid", p.AdvertisingId ?? "")])
-            .Where(known => known.Item2.Length > 0)
-            .ToDictionary(known => known.Item1, string? (known) => known.Item2);
+            .Concat<(string Name, string Value)>(
+                [("adid", p.Adid ?? ""), ("app_id", p.AppId ?? ""), ("gaid", p.AdvertisingId ?? "")])
+            .Where(known => known.Value.Length > 0)
+            .ToDictionary(known => known.Name, string? (known) => known.Value);
         parameters["platform"] = "android";
         parameters["app_token"] = p.AppToken;
         return parameters;
     }
+
+    private static Dictionary<string, string> BuildCtaLinks(ExternalOffersInitParams p, OffersRemoteConfig? config) =>
+        Maps.MergeOverrides(config?.BuildCtaLinks(), p.CtaLinks);
 
     private async void StartInitialization(ExternalOffersInitParams p)
     {
@@ -111,7 +115,7 @@ public sealed partial class VelmoraExternalOffers
         var core = new ExternalOffersCore(new ExternalOffersTransport(p.AppId));
         core.RegisterLinkParameters(BuildLinkParameters(p, attribution));
         core.SetUrlOpener(p.UrlOpener);
-        core.SetCtaLinks(Maps.MergeOverrides(config?.BuildCtaLinks(), p.CtaLinks));
+        core.SetCtaLinks(BuildCtaLinks(p, config));
         core.SetAttribution(attribution.HasAny ? attribution : null);
         core.SetInstallDate(p.InstallDate);
         core.SetErrorReporter(RaiseError);

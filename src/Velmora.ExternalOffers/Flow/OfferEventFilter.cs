@@ -3,12 +3,6 @@ using Velmora.ExternalOffers.Core;
 
 namespace Velmora.ExternalOffers.Flow;
 
-/// <summary>An active event together with the rewards, at least one, that the configuration gives for it.</summary>
-internal sealed record ConfiguredEvent(string Source, string EventId, IReadOnlyList<OfferRewardEntry> Rewards)
-{
-    public string Key => EventKey.Of(Source, EventId);
-}
-
 internal static class OfferEventFilter
 {
     /// <summary>The events that have rewards, in order. Every other one goes to the callback.</summary>

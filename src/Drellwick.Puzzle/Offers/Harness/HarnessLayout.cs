@@ -2,19 +2,6 @@ using Drellwick.UiKit;
 
 namespace Drellwick.Puzzle.Offers.Harness;
 
-/// <summary>The parts of the overlay that the harness works with, as laid out for one size of window.</summary>
-internal sealed record HarnessView(
-    Vector2 WindowSize,
-    SceneObject Root,
-    SceneObject Panel,
-    Text Sdk,
-    Text Readiness,
-    Button ShowOffer,
-    Button Refresh,
-    Button GrantCoins,
-    LogView Log,
-    Button Open);
-
 /// <summary>Lays the overlay out from the top down, in the window's pixels rather than in canvas units.</summary>
 internal sealed class HarnessLayout
 {
