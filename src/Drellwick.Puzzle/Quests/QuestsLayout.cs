@@ -61,7 +61,7 @@ public static class QuestsLayout
             _questNameText = AddLine(row, "Name", 56, 60).Label("", 46).AlignedLeft(),
             _rewardText = AddLine(row, "Reward", 2, 44).Label("", 34, Palette.SoftInk).AlignedLeft(),
             _sliderQuestProgress = bar.ProgressBar(),
-            _sliderProgressText = bar.AddChild("Count").Heading("", 32),
+            _sliderProgressText = bar.AddChild("Count").Label("", 34),
             _skipAdsText = videoSkip.Label(),
             _skipTicketText = ticketSkip.Label(),
             _collectText = collect.Label(),
