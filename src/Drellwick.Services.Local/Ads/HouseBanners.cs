@@ -8,6 +8,7 @@ internal sealed class HouseBanners(HouseMediation mediation) : IBannerAds
     private const string Format = "banner";
     private const float Height = 140;
     private const float FixedWidth = 900;
+    private const float WiderThanAnyWindow = 20_000;
     private const float OwnRefreshSeconds = 60;
 
     private readonly Dictionary<string, Banner> _banners = [];
@@ -48,12 +49,13 @@ internal sealed class HouseBanners(HouseMediation mediation) : IBannerAds
 
     private static Banner LayOut(SceneObject canvas, BannerSetup setup)
     {
-        var width = setup.Extras.GetValueOrDefault("adaptive_banner") == "true" ? Screen.CanvasSize.X : FixedWidth;
+        var isAdaptive = setup.Extras.GetValueOrDefault("adaptive_banner") == "true";
         var inwards = (Anchor.Center.Y - setup.Edge.Y) * Height;
-        var strip = canvas.AddChild("Strip").Place(setup.Edge, 0, inwards, Screen.CanvasSize.X, Height);
-        strip.Fill(setup.Background).BlocksPointer = true;
+        var strip = canvas.AddChild("Strip").Place(setup.Edge, 0, inwards, WiderThanAnyWindow, Height);
+        strip.Fill(isAdaptive ? Palette.Paper : setup.Background).BlocksPointer = true;
         strip.SetActive(false);
 
+        var width = isAdaptive ? Screen.CanvasSize.X : FixedWidth;
         var ad = strip.AddChild("Ad").Place(Anchor.Center, 0, 0, width, Height).Fill(Palette.Paper).Object;
         ad.AddChild("Badge").Place(Anchor.TopLeft, 58, -36, 68, 40).AdBadge(26);
         return new Banner(strip, ad.AddChild("Line").Inset(left: 120, right: 120).Label("", 40));
