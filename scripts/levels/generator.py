@@ -45,7 +45,7 @@ def generate(shape: Shape) -> Level:
         else:
             pieces[cell] = Piece(plan.arrows[cell], COLOURS[character])
     rotation = view.upright_rotation(shape.tilt, shape.turn)
-    return Level(shape.name, _largest_rate(shape), rotation, shape.difficulty == "bonus", pieces)
+    return Level(shape.name, _largest_rate(shape, rotation), rotation, shape.difficulty == "bonus", pieces)
 
 
 class _Plan:
@@ -121,6 +121,8 @@ def _line(shape: Shape, cell: Cell, way: str) -> list[Cell]:
     return [other for other in ahead if other in shape.cells]
 
 
-def _largest_rate(shape: Shape) -> float:
-    fitting = math.floor(100 * VIEW_RADIUS / view.radius(shape.cells, 1)) / 100
-    return min(fitting, MAX_BOMB_RATE if BOMB in shape.cells.values() else MAX_RATE)
+def _largest_rate(shape: Shape, rotation: view.Vector) -> float:
+    percent = math.floor(100 * VIEW_RADIUS / view.radius(shape.cells, 1))
+    while view.height(shape.cells, percent / 100, rotation) > view.MAX_HEIGHT:
+        percent -= 1
+    return min(percent / 100, MAX_BOMB_RATE if BOMB in shape.cells.values() else MAX_RATE)

@@ -13,6 +13,11 @@ Vector = tuple[float, float, float]
 MIN_FACING = 0.5
 SIGHT_STEP = 0.05
 
+# The room between the move count and the Play button, in units for each unit of distance from the camera.
+MAX_HEIGHT = 0.58
+# How far a tilted piece reaches up and down, in cells.
+PIECE_REACH = 0.6
+
 
 def centre(cells: Collection[Cell]) -> Vector:
     return tuple(sum(values) / len(cells) for values in zip(*cells))
@@ -22,6 +27,19 @@ def radius(cells: Collection[Cell], rate: float) -> float:
     """The distance in world units from the point that the board turns about to its farthest corner."""
     middle = centre(cells)
     return CELL_SIZE * rate * max(math.hypot(*(abs(a - b) + 0.5 for a, b in zip(cell, middle))) for cell in cells)
+
+
+def height(cells: Collection[Cell], rate: float, rotation: Vector) -> float:
+    """How tall the board looks at a rotation, in the measure of MAX_HEIGHT."""
+    middle, size = centre(cells), CELL_SIZE * rate
+    slopes = []
+    for cell in cells:
+        x, y, z = (a - b for a, b in zip(cell, middle))
+        x, y = _turn(x, y, rotation[2])
+        y, z = _turn(y, z, rotation[0])
+        z, x = _turn(z, x, rotation[1])
+        slopes += [(y + reach) * size / (z * size - CAMERA[2]) for reach in (-PIECE_REACH, PIECE_REACH)]
+    return max(slopes) - min(slopes)
 
 
 def upright_rotation(tilt: float, turn: float) -> Vector:

@@ -22,4 +22,22 @@ public class ShippedLevelsTests
 
         Assert.Equal([true], outcomes);
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(20)]
+    [InlineData(46)]
+    [InlineData(49)]
+    public void ATallBoardOpensBetweenTheMoveCountAndThePlayButton(int index)
+    {
+        const float playButtonTop = 259;
+        const float moveCountBottom = 754;
+        using var game = TestGame.AtLevel(index);
+        var halfCell = Vector3.UnitY * game.Board.Transform.LocalScale.Y * Piece.CellSize / 2;
+
+        var edges = game.Levels.level_Actor.cubes.Select(piece => piece.Transform.Position)
+            .SelectMany(middle => new[] { middle - halfCell, middle + halfCell });
+
+        Assert.All(edges, edge => Assert.InRange(Camera.Main.ToPixel(edge).Y, playButtonTop, moveCountBottom));
+    }
 }
