@@ -1,12 +1,18 @@
+using System.Globalization;
 using Xunit.Abstractions;
 
 namespace Drellwick.Desktop.Tests;
 
 /// <summary>The real program, killed without warning at a moment taken by chance, and started again.</summary>
+/// <remarks>Each test prints its seed; <c>KILL_SEED</c> takes the same moments again.</remarks>
 public sealed class KillTests(ITestOutputHelper output) : IDisposable
 {
     private const string Coins = "Resources/CoinsCount";
     private const string Sales = "SELECT count(*) || ' sold, ' || total(is_complete) || ' complete' FROM purchases";
+
+    private static readonly int Seed = Environment.GetEnvironmentVariable("KILL_SEED") is { } given
+        ? int.Parse(given, CultureInfo.InvariantCulture)
+        : Random.Shared.Next();
 
     private readonly TempFolder _data = new();
 
@@ -26,7 +32,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, _data.Path);
         game.RepeatUntil(display.TapACubeOfTheFirstLevel, () => game.CountOf("win_level") > 0);
-        game.RepeatUntil(() => display.Click(collect), () => IsCountingCoins(display));
+
+        // A test that is kept waiting for the processor can miss the whole flight.
+        game.RepeatUntil(() => display.Click(collect), () => IsCountingCoins(display) || game.Stored(Coins) == "120");
         WaitByChance(earliestMilliseconds, latestMilliseconds);
         var wasCredited = game.Stored(Coins) == "120";
 
@@ -48,6 +56,11 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         var price = PixelOf(rehearsal, "BuyClearPathPack");
         rehearsal.TapAt(price);
         var confirm = PixelOf(rehearsal, "StoreBuy");
+
+        // A slow program gets each of these clicks more than once, and the spare ones must do nothing.
+        Assert.Null(rehearsal.World.Ui.Pick(price)?.Graphic.Object.GetAbove<Control>());
+        rehearsal.ConfirmPurchase();
+        Assert.Null(rehearsal.World.Ui.Pick(confirm)?.Graphic.Object.GetAbove<Control>());
 
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, _data.Path);
@@ -89,8 +102,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
     private void WaitByChance(int earliestMilliseconds, int latestMilliseconds)
     {
-        var milliseconds = Random.Shared.Next(earliestMilliseconds, latestMilliseconds);
-        output.WriteLine($"The program is killed after {milliseconds} ms.");
+        var milliseconds = new Random(Seed).Next(earliestMilliseconds, latestMilliseconds);
+        output.WriteLine($"With seed {Seed}, the program is killed after {milliseconds} ms.");
         Thread.Sleep(milliseconds);
     }
 
