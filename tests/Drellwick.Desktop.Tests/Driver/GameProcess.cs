@@ -16,8 +16,13 @@ public sealed class GameProcess : IDisposable
     /// <param name="display">Null for a computer that has none.</param>
     /// <param name="dataDirectory">Null only for a run that will not start the game.</param>
     /// <param name="environment">Further variables, each as "NAME=value".</param>
+    /// <param name="programFolder">Null for the copy beside the tests.</param>
     public GameProcess(
-        VirtualDisplay? display, string? dataDirectory, string[]? arguments = null, string[]? environment = null)
+        VirtualDisplay? display,
+        string? dataDirectory,
+        string[]? arguments = null,
+        string[]? environment = null,
+        string? programFolder = null)
     {
         _dataDirectory = dataDirectory ?? "";
         string[] command =
@@ -25,8 +30,7 @@ public sealed class GameProcess : IDisposable
             // Tests that run in the background of a shell ignore SIGINT, and so would the game that they start.
             "--default-signal=INT", "--unset=WAYLAND_DISPLAY", "--unset=XDG_RUNTIME_DIR",
             $"DISPLAY={display?.Name}", .. environment ?? [],
-            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            Path.Combine(AppContext.BaseDirectory, "Drellwick.Desktop.dll"),
+            Dotnet, Path.Combine(programFolder ?? AppContext.BaseDirectory, "Drellwick.Desktop.dll"),
             .. dataDirectory is null ? [] : new[] { "--data-dir", dataDirectory }, .. arguments ?? [],
         ];
         _process = Process.Start(new ProcessStartInfo("env", command)
@@ -37,6 +41,8 @@ public sealed class GameProcess : IDisposable
         })!;
         (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
     }
+
+    public static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
 
     /// <summary>Every event in the data folder, of this start and earlier ones, oldest first.</summary>
     public List<SentEvent> Events
