@@ -114,10 +114,13 @@ public sealed class BoardPlayer(TestGame game)
 
     private void Drag(Vector2 degrees)
     {
-        // From empty sky, or a short drag would be a tap.
-        var from = Enumerable.Range(1, 18)
+        // From empty sky, or a short drag would be a tap. A popup that has just opened leaves none.
+        var sky = Enumerable.Range(1, 18)
             .Select(step => game.Screen.ToPixel(new Vector2(step % 2 == 0 ? 20 : 1060, step * 100)))
-            .First(pixel => IsReachable(pixel) && ObjectAt(pixel)?.Layer == Layers.Bounds);
-        game.Drag(from, from + (degrees / DegreesPerColumn * game.Screen.ColumnSize.X), frames: 1);
+            .Where(pixel => IsReachable(pixel) && ObjectAt(pixel)?.Layer == Layers.Bounds);
+        if (sky.Take(1).ToList() is [var from])
+        {
+            game.Drag(from, from + (degrees / DegreesPerColumn * game.Screen.ColumnSize.X), frames: 1);
+        }
     }
 }

@@ -32,4 +32,11 @@ public static class Faults
         await fault();
         await call();
     }
+
+    /// <summary>For a service that reports a failure to a listener instead of failing a task.</summary>
+    public static async void Before(this Fault fault, Action call, Action whenFailed) =>
+        (await fault.Passes() ? call : whenFailed)();
+
+    /// <summary>Waits for the fault, and tells whether it lets the call through.</summary>
+    public static async Task<bool> Passes(this Fault fault) => (await Task.WhenAny(fault())).IsCompletedSuccessfully;
 }

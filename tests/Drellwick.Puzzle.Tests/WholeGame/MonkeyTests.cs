@@ -1,8 +1,10 @@
+using System.Globalization;
 using Drellwick.Puzzle.Economy;
 using Drellwick.Puzzle.Tests.Screens;
 
 namespace Drellwick.Puzzle.Tests.WholeGame;
 
+/// <summary>For a longer hunt, or to replay one seed, give a range: <c>MONKEY_SEEDS=100-400</c>.</summary>
 public class MonkeyTests
 {
     private const int Stretches = 4;
@@ -11,7 +13,15 @@ public class MonkeyTests
     /// <summary>A new player, the quests' and the shop's first levels, each lesson, and the end of the table.</summary>
     private static readonly int[] StartingLevels = [0, 1, 2, 7, 8, 11, 16, 20, 50];
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 27)];
+    /// <summary>Nothing, about the price of something, just short of a milestone, and a fortune.</summary>
+    private static readonly int[] StartingCoins = [0, 49, 150, 999, 999_990];
+
+    public static TheoryData<int> Seeds()
+    {
+        var range = (Environment.GetEnvironmentVariable("MONKEY_SEEDS") ?? "1-18").Split('-')
+            .Select(end => int.Parse(end, CultureInfo.InvariantCulture)).ToList();
+        return [.. Enumerable.Range(range[0], range[^1] - range[0] + 1)];
+    }
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -34,7 +44,10 @@ public class MonkeyTests
 
             services.AreMended = true;
             monkey.FindTheWayBackToPlay();
+            Assert.DoesNotMatch("-", game.Stored("Resources/CoinsCount") + game.Stored("Resources/TicketsCount"));
         }
+
+        monkey.PlayTheRoundOut();
     }
 
     private static GameSetup AnyInstall(int seed, Random random)
@@ -42,9 +55,10 @@ public class MonkeyTests
         var setup = new GameSetup
         {
             Level = StartingLevels[seed % StartingLevels.Length],
+            Coins = StartingCoins[random.Next(StartingCoins.Length)],
             Tickets = random.Next(3),
             Offers = true,
-            RemoteConfig = new() { ["is_cheats_enabled"] = "true" },
+            RemoteConfig = new() { ["is_cheats_enabled"] = seed % 2 == 0 ? "true" : "false" },
             Settings = random.Next(4) switch
             {
                 0 => new() { ["offers_asset_base_url"] = "nowhere", ["ad_revenue_native"] = "" },
