@@ -7,6 +7,10 @@ namespace Drellwick.Puzzle.Tests.WholeGame;
 
 public class LocaleTests
 {
+    /// <summary>The events that show that the road was really travelled.</summary>
+    private static readonly HashSet<string> Landmarks =
+        ["iap_purchased_successfully", "rv_shown", "ad_revenue", "quest_completed", "external_offer_reward_granted"];
+
     [Theory]
     [InlineData("tr-TR", "1,5 Lİ")]
     [InlineData("de-DE", "1,5 LI")]
@@ -53,6 +57,7 @@ public class LocaleTests
             seen.AddRange(game.Texts());
         }
 
+        Assert.Superset(Landmarks, game.Events.Select(sent => sent.Name).ToHashSet());
         return
         [
             .. seen,

@@ -67,6 +67,9 @@ public class MonkeyTests
             },
         };
 
+        // A new player has no account and no record yet.
+        setup = setup.Level == 0 ? setup with { Level = null, Coins = null, Tickets = null } : setup;
+
         // With few moves the monkey gets to lose.
         setup = random.Next(3) == 0 ? setup.Configured(moves: 6) : setup;
         return random.Next(2) == 0 ? setup.WithInterstitials(beforeEndLevel: random.Next(2) == 0) : setup;
