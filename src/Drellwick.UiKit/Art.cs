@@ -8,7 +8,6 @@ public static class Art
     public static readonly Sprite Candy1 = new("candy-1");
     public static readonly Sprite Candy2 = new("candy-2");
     public static readonly Sprite Candy3 = new("candy-3");
-    public static readonly Sprite Check = new("check");
     public static readonly Sprite Close = new("close");
     public static readonly Sprite Coin = new("coin");
     public static readonly Sprite Drag = new("drag");
@@ -16,7 +15,6 @@ public static class Art
     public static readonly Sprite Gift = new("gift");
     public static readonly Sprite Glow = new("glow");
     public static readonly Sprite Hand = new("hand");
-    public static readonly Sprite Heart = new("heart");
     public static readonly Sprite Lock = new("lock");
     public static readonly Sprite LogoCubes = new("logo-cubes");
     public static readonly Sprite MarkArrow = new("mark-arrow");
