@@ -247,7 +247,8 @@ public sealed class QuestsManager : Manager<QuestsManager>
     }
 
     /// <summary>Whether a ticket or a video spent on this quest would bring it any further.</summary>
-    private bool TakesSteps(QuestType type, string name) => GetQuestProgress(type, name) is { IsFullySkipped: false };
+    private bool TakesSteps(QuestType type, string name) => GetQuestProgress(type, name)
+        is { QuestType: QuestType.AdWatch } or { questData.skipAdsCount: > 0, IsFullySkipped: false };
 
     /// <summary>Shows a video that counts for one row alone, and not for the first video quest as well.</summary>
     private void ShowRowVideo(string placement, Action<bool> whenAnswered)

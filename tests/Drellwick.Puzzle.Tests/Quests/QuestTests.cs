@@ -181,6 +181,18 @@ public sealed class QuestTests
         Assert.Equal(Completed.ReplaceLineEndings(""), game.World.Preferences.GetString("Videos_progress"));
     }
 
+    [Fact]
+    public void A_quest_that_cannot_be_skipped_takes_no_ticket()
+    {
+        using var game = OneCube((Setup with { Tickets = 1 }).Remote(
+            "quests_config", """{ "questDatas": [{ "questName": "Earn it", "levelToCompleteCount": 2 }] }"""));
+
+        game.Click("QuestsButton");
+        game.Click("SKIP");
+
+        Assert.True(game.Tickets == 1 && game.Shows("SKIP 0/0"));
+    }
+
     /// <summary>The first video quest as it is saved, from a time when it paid 30.</summary>
     private static string Completed => """
         {"QuestType":1,"isCompleted":true,"isCollected":false,"currentProgress":2,"currentSkippedAdsCount":0,
