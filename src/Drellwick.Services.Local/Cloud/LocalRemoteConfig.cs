@@ -23,15 +23,16 @@ internal sealed class LocalRemoteConfig(World world, LayeredFile file, TextTable
 
     public async Task<bool> ActivateAsync()
     {
-        await world.MainThread.NextFrame();
-        if (_fetched is null)
+        // Before the wait, so that the values are in force by the time that the first level is built.
+        var hasNewValues = _fetched is not null;
+        if (_fetched is not null)
         {
-            return false;
+            (_active, _fetched) = (_fetched, null);
+            activated.ReplaceAll(_active);
         }
 
-        (_active, _fetched) = (_fetched, null);
-        activated.ReplaceAll(_active);
-        return true;
+        await world.MainThread.NextFrame();
+        return hasNewValues;
     }
 
     public ConfigValue GetValue(string key) =>

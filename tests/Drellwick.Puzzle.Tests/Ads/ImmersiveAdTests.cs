@@ -36,6 +36,18 @@ public sealed class ImmersiveAdTests
     }
 
     [Fact]
+    public void The_first_level_of_a_start_already_goes_by_that_start_s_configuration()
+    {
+        using var game = Screens.ScreenSteps.OneCube(
+            new GameSetup { RemoteConfig = new() { ["immersivead_levelstart"] = "1" } });
+
+        game.WinLevel();
+        game.Run(1);
+
+        Assert.Single(game.Sent("native_immersive_level_end_ad_shown"));
+    }
+
+    [Fact]
     public void They_step_aside_for_a_full_screen_ad_and_go_for_good_with_a_purchase()
     {
         using var game = Start(ShopSteps.Shopper);
