@@ -60,9 +60,13 @@ public sealed partial class ShopPopUp : IStoreListener
         (m_StoreController, m_StoreExtensionProvider) = (counter, particulars);
 
     /// <summary>The shop shows no prices then, and its buttons buy nothing.</summary>
+    public void OnInitializeFailed(StoreFailure reason) { }
+
     public void OnInitializeFailed(StoreFailure reason, string message) { }
 
     /// <summary>The shop stays as it is, for the player to try again.</summary>
+    public void OnPurchaseFailed(Product product, StoreFailure reason) { }
+
     public void OnPurchaseFailed(PurchaseFailure failure) { }
 
     /// <returns>Whether the record now holds the pack.</returns>

@@ -18,7 +18,7 @@ internal sealed class SandboxStore(World world, ISettings settings, SalesLedger 
             var onSale = StoreCatalog.Read(settings).FindAll(listed => products.Any(asked => asked.Id == listed.Id));
             if (onSale.Count == 0)
             {
-                listener.OnInitializeFailed(StoreFailure.NothingOnSale, "The catalog has none of the game's products.");
+                listener.OnInitializeFailed(StoreFailure.NothingOnSale);
                 return;
             }
 
@@ -51,7 +51,7 @@ internal sealed class SandboxStore(World world, ISettings settings, SalesLedger 
                 product,
                 isConsumable,
                 confirm: () => Sell(product),
-                cancel: () => listener.OnPurchaseFailed(new(product, StoreFailure.Cancelled, "Not confirmed."))));
+                cancel: () => listener.OnPurchaseFailed(product, StoreFailure.Cancelled)));
         }
 
         public async void Report(Sale sale)

@@ -33,5 +33,10 @@ internal sealed class FlakyStore(IStore real, Fault fault) : IStore, IStoreListe
     public async Task<bool> ProcessPurchase(Purchase purchase) =>
         await fault.Passes() && await _game.ProcessPurchase(purchase);
 
+    public void OnInitializeFailed(StoreFailure reason) => _game.OnInitializeFailed(reason);
+
+    public void OnPurchaseFailed(Product product, StoreFailure reason) =>
+        _game.OnPurchaseFailed(product, reason);
+
     public void OnPurchaseFailed(PurchaseFailure failure) => _game.OnPurchaseFailed(failure);
 }
