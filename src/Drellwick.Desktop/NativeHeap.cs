@@ -4,8 +4,10 @@ namespace Drellwick.Desktop;
 
 internal static unsafe class NativeHeap
 {
+    private const int TrimThresholdOption = -1;
     private const int MappingThresholdOption = -3;
     private const int LargeBlockBytes = 256 << 10;
+    private const int SpareBytes = 8 << 20;
 
     /// <summary>
     /// Left alone, glibc keeps the memory of freed bitmaps and textures for later, and the process only ever grows.
@@ -14,9 +16,14 @@ internal static unsafe class NativeHeap
     {
         if (OperatingSystem.IsLinux()
             && NativeLibrary.TryLoad("libc.so.6", out var libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out var setOption))
+            && NativeLibrary.TryGetExport(libc, "mallopt", out var export))
         {
-            ((delegate* unmanaged<int, int, int>)setOption)(MappingThresholdOption, LargeBlockBytes);
+            var setOption = (delegate* unmanaged<int, int, int>)export;
+            setOption(MappingThresholdOption, LargeBlockBytes);
+
+            // The software renderer frees megabytes of small blocks after each frame and wants them again for the
+            // next. Giving those back too would more than double the time of a frame.
+            setOption(TrimThresholdOption, SpareBytes);
         }
     }
 }
