@@ -8,12 +8,18 @@ namespace Drellwick.Puzzle.Cloud;
 public sealed class FirebaseRealtimeDB : Component
 {
     private readonly List<IDataBaseUpdatable> _dataBaseUpdatables = [];
+
+    /// <summary>
+    /// Writes that belong together and are not known to be stored yet. Any later write takes them along.
+    /// </summary>
+    private readonly OrderedDictionary<string, JsonNode> _jointWrites = [];
+
     private string? _userId;
     private DataSnapshot? _snapshotResources;
     private DataSnapshot? _snapshotGeneral;
     private DataSnapshot? _snapshotPurchases;
     private bool _isDataSended;
-    private List<(string Path, JsonNode Value)>? _heldWrites;
+    private bool _isHoldingWrites;
 
     /// <summary>A read failed or was cancelled, so no part of the record will be handed over in this run.</summary>
     public event Action? ReadFailed;
@@ -48,17 +54,17 @@ public sealed class FirebaseRealtimeDB : Component
     /// <summary>Saves all that <paramref name="changes"/> writes, or none of it, and tells which.</summary>
     public Task<bool> SaveTogether(Action changes)
     {
-        var writes = _heldWrites = [];
+        _isHoldingWrites = true;
         try
         {
             changes();
         }
         finally
         {
-            _heldWrites = null;
+            _isHoldingWrites = false;
         }
 
-        return ServiceCall.Succeeds("Saving several values", () => Database.WriteTogetherAsync(writes));
+        return SaveJointWrites();
     }
 
     /// <summary>Replaces the stored record with a new player's. The running game keeps the values it has.</summary>
@@ -124,12 +130,28 @@ public sealed class FirebaseRealtimeDB : Component
         }
 
         var path = PathOf(_userId, keys);
-        if (_heldWrites is not null)
+        if (!_isHoldingWrites && _jointWrites.Count == 0)
         {
-            _heldWrites.Add((path, value));
+            _ = ServiceCall.Succeeds($"Saving {path}", () => Database.WriteAsync(path, value));
             return;
         }
 
-        _ = ServiceCall.Succeeds($"Saving {path}", () => Database.WriteAsync(path, value));
+        // Stored alone, a balance could hold a pack's tickets while the record knew nothing of the pack.
+        _jointWrites.Remove(path);
+        _jointWrites.Add(path, value);
+        if (!_isHoldingWrites)
+        {
+            _ = SaveJointWrites();
+        }
     }
+
+    private Task<bool> SaveJointWrites() => ServiceCall.Succeeds("Saving several values", async () =>
+    {
+        List<(string Path, JsonNode Value)> writes = [.. _jointWrites.Select(write => (write.Key, write.Value))];
+        await Database.WriteTogetherAsync(writes);
+        foreach (var (path, _) in writes.Where(write => _jointWrites.GetValueOrDefault(write.Path) == write.Value))
+        {
+            _jointWrites.Remove(path);
+        }
+    });
 }

@@ -124,6 +124,24 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_ticket_spent_after_a_failed_grant_does_not_bring_the_pack_s_tickets_twice()
+    {
+        using var game = TestGame.Start(Shopper);
+        var cloud = new FaultyCloud { Write = Faults.Fail };
+        cloud.Wrap(game.World);
+        game.Buy(Pack.ClearPath);
+
+        cloud.Write = Faults.None;
+        game.Click("QuestsButton");
+        game.Click("SKIP");
+        game.Restart();
+        game.Step(5);
+
+        Assert.Equal(("no-ads clear-path", 64), (game.Owned(), game.Tickets));
+        Assert.Equal(["clear_path_pack"], game.Sales());
+    }
+
+    [Fact]
     public void A_stored_pack_removes_the_ads_whatever_their_own_flag_says()
     {
         using var game = TestGame.Start(Shopper with
