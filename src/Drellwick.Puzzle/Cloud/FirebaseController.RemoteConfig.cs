@@ -7,8 +7,8 @@ namespace Drellwick.Puzzle.Cloud;
 
 public sealed partial class FirebaseController
 {
-    /// <summary>The screens wait for the configuration, so a fetch that takes longer counts as failed.</summary>
-    private const double FetchLimitSeconds = 15;
+    /// <summary>The screens wait for the configuration, so a step that takes longer counts as failed.</summary>
+    private const double StepLimitSeconds = 15;
 
     private bool _remoteConfigsActivated;
 
@@ -19,12 +19,13 @@ public sealed partial class FirebaseController
 
     public async void FetchRemoteConfigs()
     {
-        await Task.WhenAny(
-            ServiceCall.Succeeds("Fetching the remote configuration", () => RemoteConfig.FetchAsync(TimeSpan.Zero)),
-            World.MainThread.Delay(FetchLimitSeconds));
-        await ServiceCall.Succeeds("Activating the remote configuration", RemoteConfig.ActivateAsync);
+        await Attempt("Fetching the remote configuration", () => RemoteConfig.FetchAsync(TimeSpan.Zero));
+        await Attempt("Activating the remote configuration", RemoteConfig.ActivateAsync);
         _remoteConfigsActivated = true;
         OnRemoteConfigsFetched?.Invoke();
+
+        static Task Attempt(string what, Func<Task> step) =>
+            Task.WhenAny(ServiceCall.Succeeds(what, step), World.MainThread.Delay(StepLimitSeconds));
     }
 
     /// <summary>The key's text; empty when it has no value.</summary>

@@ -52,10 +52,11 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void AFetchThatNeverAnswersDoesNotKeepThePlayerOut()
+    public void AServiceThatNeverAnswersDoesNotKeepThePlayerOut()
     {
-        using var game = TestGame.Start(
-            new GameSetup { Level = 3, Services = new FaultyCloud { Fetch = Faults.NeverAnswer }.Wrap });
+        var cloud = new FaultyCloud { Fetch = Faults.NeverAnswer, Activation = Faults.NeverAnswer };
+        using var game = TestGame.Launch(new GameSetup { Level = 3, Services = cloud.Wrap });
+        game.Run(30);
 
         game.Click("Play");
 
