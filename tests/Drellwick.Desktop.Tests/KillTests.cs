@@ -16,7 +16,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
     private readonly TempFolder _data = new();
 
-    /// <summary>The coins are credited about 1.2 s after the press, and the level is saved about 2 s later.</summary>
+    /// <summary>Coins and level are stored about 1.2 s after the press; the next round starts 2 s later.</summary>
     [WindowTheory]
     [InlineData(0, 1100)]
     [InlineData(1100, 1500)]

@@ -86,6 +86,16 @@ public sealed class GameData : Entity<GameData>
         Record.UpdateGeneralValue(extraLevelsCountKey, _extraLevelsCount);
     }
 
+    /// <summary>
+    /// Stores the next level while this one is still on screen, so that a game closed during the payout keeps the win.
+    /// </summary>
+    public void SaveAdvanceAhead(int maxLevelCount)
+    {
+        var ahead = (GameData)MemberwiseClone();
+        ahead.TryToIncreaseLevel(maxLevelCount);
+        ahead.Save();
+    }
+
     public int GetMoveLimit() => EntryForLevel(_levelsConfig?.moveLimits);
 
     public int GetCoinsForLevel() => EntryForLevel(_levelsConfig?.coinsCount);

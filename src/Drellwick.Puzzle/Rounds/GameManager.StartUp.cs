@@ -38,7 +38,9 @@ public sealed partial class GameManager
         _isDataUpdated = true;
     }
 
-    /// <summary>Hands each remote value to its user. A bad one gives way to the shipped one and stops nothing.</summary>
+    /// <summary>
+    /// Hands each remote value to its user. A bad one gives way to the shipped one and stops nothing.
+    /// </summary>
     public void ProccessRemoteConfigs()
     {
         var remote = _firebaseController;

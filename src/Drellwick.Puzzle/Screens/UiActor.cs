@@ -98,7 +98,9 @@ public sealed class UiActor : UiActorBase<GameManager>
 
         AudioManager.Instance.PlaySound(SoundType.WinLevel);
         var reward = Data.LevelsConfig is { coinsCount.Length: > 0 } ? Data.GetCoinsForLevel() : 0;
-        _winPopUp.Show(reward, VideoPlacement, ContinueAfterPayout, isLevelComplete: true, isQuestReward: false);
+        _winPopUp.Show(
+            reward, VideoPlacement, ContinueAfterPayout, isLevelComplete: true, isQuestReward: false,
+            onCredited: () => Data.SaveAdvanceAhead(LevelManager.Required.LevelCount()));
     }
 
     public void ShowFailedPanel()

@@ -28,6 +28,35 @@ public sealed class WinPopUpTests
         Assert.Equal((7 + paid, "4"), (game.Coins, game.Stored("LevelNumber")));
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_game_closed_during_the_payout_keeps_the_coins_and_the_win_once(float secondsAfterThePress)
+    {
+        using var game = OneCube(new GameSetup());
+        game.WinLevel();
+        game.Click("Get only");
+        game.Run(secondsAfterThePress);
+
+        game.Restart();
+
+        Assert.Equal((Reward, 4), (game.Coins, game.Levels.levelTut));
+    }
+
+    [Fact]
+    public void A_reward_too_large_to_multiply_stops_at_the_largest_balance()
+    {
+        using var game = TestGame.AtLevel("r", new GameSetup { Tickets = 1 }.Configured(reward: 1_100_000_000));
+        game.WinLevel();
+        game.RunUntil(() => game.Reachable("MultiplyForTicket") is not null && game.OfferedMultiplier() == 2);
+
+        game.Click("MultiplyForTicket");
+        game.RunUntilPaid();
+
+        Assert.Equal(int.MaxValue, game.Coins);
+    }
+
     [Fact]
     public void A_milestone_reached_by_a_win_is_still_reached_after_a_new_start()
     {

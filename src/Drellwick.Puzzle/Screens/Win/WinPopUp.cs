@@ -84,7 +84,7 @@ public sealed class WinPopUp : PassiveComponent
         _payouts.RemoveAll(payout => payout != current && !payout.IsQuestReward);
         if (!_isQuestReward)
         {
-            _onHide = null;
+            (_onHide, _payouts[0]) = (null, current with { OnCredited = null });
             if (!_blockerImage.IsActive)
             {
                 EndPayout();
@@ -95,7 +95,7 @@ public sealed class WinPopUp : PassiveComponent
     public void ChangeGetXText(int multiplier)
     {
         _multiplier = multiplier;
-        _multipliedReward = multiplier * _rewardForLevel;
+        _multipliedReward = Balance.Multiply(_rewardForLevel, multiplier);
         _getXText.Value = _getXTicketsText.Value =
             $"{_getX4TextFirstPart}{multiplier}{_getX4TextSecondPart}{_multipliedReward}";
     }
@@ -214,7 +214,7 @@ public sealed class WinPopUp : PassiveComponent
         _questBackdrop.SetActive(payout.IsQuestReward);
 
         _onHide = payout.OnHide;
-        _rewardForLevel = payout.Reward * (ShopPopUp.Instance.ClearPathPack ? ClearPathFactor : 1);
+        _rewardForLevel = Balance.Multiply(payout.Reward, ShopPopUp.Instance.ClearPathPack ? ClearPathFactor : 1);
         _congratulationsText.Value = _congratulationsVariants[World.Random.Next(_congratulationsVariants.Length)];
         _youWonText.Value = $"{_youWonTextFirstPart}{_rewardForLevel}";
         _getOnlyText.Value = $"{_getOnlyTextFirstPart}{_rewardForLevel}";
