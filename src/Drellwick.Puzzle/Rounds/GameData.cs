@@ -22,6 +22,7 @@ public sealed class GameData : Entity<GameData>
     private int _extraLevelsCount;
     private LevelsConfig? _levelsConfig;
     private QuestDataArray? _questConfig;
+    private Advance? _storedAdvance;
 
     /// <summary>The index, from 0, that selects the template, the move limit and the reward.</summary>
     public int Level { get; set; }
@@ -67,33 +68,30 @@ public sealed class GameData : Entity<GameData>
     /// <summary>Goes on to the next level: in order through the table and one beyond it, then at random.</summary>
     public void TryToIncreaseLevel(int maxLevelCount)
     {
-        if (Level < maxLevelCount && ExtraLevels <= 0)
+        var advance = _storedAdvance is { } stored && stored.From == (Level, _extraLevelsCount)
+            ? stored
+            : Draw(maxLevelCount);
+        _storedAdvance = null;
+        (Level, _extraLevelsCount) = advance.To;
+        if (advance.IsExtra)
         {
-            Level++;
-            return;
+            Record.UpdateGeneralValue(extraLevelsCountKey, _extraLevelsCount);
         }
-
-        if (maxLevelCount < FirstRandomLevel)
-        {
-            Level = _extraLevelsCount = maxLevelCount;
-        }
-        else
-        {
-            Level = World.Current.Random.Next(FirstRandomLevel, maxLevelCount);
-            _extraLevelsCount = (ExtraLevels > 0 ? ExtraLevels : maxLevelCount) + 1;
-        }
-
-        Record.UpdateGeneralValue(extraLevelsCountKey, _extraLevelsCount);
     }
 
     /// <summary>
     /// Stores the next level while this one is still on screen, so that a game closed during the payout keeps the win.
+    /// The next advance from here goes to that same level, even where it was drawn at random.
     /// </summary>
     public void SaveAdvanceAhead(int maxLevelCount)
     {
-        var ahead = (GameData)MemberwiseClone();
-        ahead.TryToIncreaseLevel(maxLevelCount);
-        ahead.Save();
+        var advance = Draw(maxLevelCount);
+        _storedAdvance = advance;
+        Record.UpdateGeneralValue(levelNumberKey, advance.To.Level);
+        if (advance.IsExtra)
+        {
+            Record.UpdateGeneralValue(extraLevelsCountKey, advance.To.ExtraLevels);
+        }
     }
 
     public int GetMoveLimit() => EntryForLevel(_levelsConfig?.moveLimits);
@@ -124,8 +122,29 @@ public sealed class GameData : Entity<GameData>
 
     protected override bool Init() => true;
 
+    private Advance Draw(int maxLevelCount)
+    {
+        var from = (Level, _extraLevelsCount);
+        if (Level < maxLevelCount && ExtraLevels <= 0)
+        {
+            return new Advance(from, (Level + 1, _extraLevelsCount), IsExtra: false);
+        }
+
+        if (maxLevelCount < FirstRandomLevel)
+        {
+            return new Advance(from, (maxLevelCount, maxLevelCount), IsExtra: true);
+        }
+
+        var level = World.Current.Random.Next(FirstRandomLevel, maxLevelCount);
+        return new Advance(from, (level, (ExtraLevels > 0 ? ExtraLevels : maxLevelCount) + 1), IsExtra: true);
+    }
+
     /// <summary>The last entry serves every level beyond the table.</summary>
     private int EntryForLevel(int[]? table) => table is { Length: > 0 }
         ? table[Math.Min(Level, table.Length - 1)]
         : throw new InvalidOperationException("The levels have not been configured.");
+
+    /// <summary>One step on to the next level: where it starts and ends, and whether it counts past the table.</summary>
+    private readonly record struct Advance(
+        (int Level, int ExtraLevels) From, (int Level, int ExtraLevels) To, bool IsExtra);
 }

@@ -32,6 +32,26 @@ public class GameDataTests
         Assert.Equal((lowest, highest), (drawn.Min(), drawn.Max()));
     }
 
+    [Fact]
+    public void PastTheTableTheLevelStoredWithAWinsCoinsIsTheOnePlayedNext()
+    {
+        // Thirty-two copies of one level, and a player who has long passed them: every advance is drawn.
+        var setup = new GameSetup
+        {
+            Level = 30,
+            Record = { ["ExtraLevelCount"] = "40", ["Purchases/NoAdsPurchased"] = "true" },
+        };
+        using var game = TestGame.AtLevel("r", setup);
+
+        game.WinLevel();
+        game.Click("Get only");
+        game.RunUntil(() => game.Stored("ExtraLevelCount") == "41");
+        var stored = game.Stored("LevelNumber");
+        game.RunUntil(() => !game.Manager.IsGameOver);
+
+        Assert.Equal((stored, 42), ($"{game.Manager.gameData.Level}", game.Manager.gameData.LevelForView + 1));
+    }
+
     [Theory]
     [InlineData(1, 6, 25)]
     [InlineData(10, 7, 25)]
