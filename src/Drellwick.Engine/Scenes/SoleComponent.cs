@@ -10,6 +10,9 @@ public abstract class SoleComponent<T> : Component
 
     public static T Instance => _instance ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
 
+    /// <summary>The one instance has been created and not destroyed.</summary>
+    public static bool Exists => _instance is { IsAlive: true };
+
     protected sealed override void WhenCreated()
     {
         if (_instance is { IsAlive: true })

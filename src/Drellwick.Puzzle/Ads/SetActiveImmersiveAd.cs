@@ -33,9 +33,15 @@ public sealed class SetActiveImmersiveAd : Component
 
     public void CheckShowGGimmersiveADS()
     {
-        var switchValue = RemoteNumber("immersivead_enable") ?? SwitchRemoves;
+        if (ShopPopUp.Exists && ShopPopUp.Instance.NoAds)
+        {
+            DisableActiveImmersiverAds();
+            return;
+        }
+
+        var switchValue = RemoteNumber("immersivead_enable");
         var hasReachedStart = GameManager.Required.gameData.Level + 1 >= RemoteNumber("immersivead_levelstart");
-        if (ShopPopUp.Instance.NoAds || !hasReachedStart || switchValue == SwitchRemoves)
+        if (!hasReachedStart || switchValue == SwitchRemoves)
         {
             DisableActiveImmersiverAds();
         }
@@ -75,8 +81,6 @@ public sealed class SetActiveImmersiveAd : Component
         AppLovinController.OnAdsClosed -= CheckShowGGimmersiveADS;
     }
 
-    private static int? RemoteNumber(string key) =>
-        int.TryParse(FirebaseController.Instance.GetConfigData(key), CultureInfo.InvariantCulture, out var number)
-            ? number
-            : null;
+    private static int RemoteNumber(string key) => FirebaseController.Instance.GetConfigOrShipped(
+        key, text => int.Parse(text, CultureInfo.InvariantCulture));
 }

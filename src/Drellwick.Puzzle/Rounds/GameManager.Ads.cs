@@ -34,7 +34,7 @@ public sealed partial class GameManager
     {
         _appLovinController.Initialize(
             remote.GetConfigTextOrShipped("interstitial_config", json => ConfigJson.Parse<InterstitialConfig>(json)));
-        if (ShopPopUp.Instance.NoAds)
+        if (ShopPopUp.Exists && ShopPopUp.Instance.NoAds)
         {
             _appLovinController.HideBanner();
         }

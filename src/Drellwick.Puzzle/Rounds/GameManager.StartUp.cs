@@ -61,7 +61,7 @@ public sealed partial class GameManager
     {
         GameActions.GrantSoftCurrency = amount => CoinsController.Instance?.IncreaseCoinsCount(amount);
         GameActions.GrantSkipTickets = amount => TicketsController.Instance?.IncreaseTicketsCount(amount);
-        GameActions.IsPopupOpen = _uiActor.IsBlockingPopupOpen;
+        GameActions.IsPopupOpen = () => _uiActor.IsAlive && _uiActor.IsBlockingPopupOpen();
         GameActions.GetWidgetRoot = ResolveWidgetRoot;
         GameActions.GetCurrentLevel = () => _gameData?.LevelForView + 1 ?? 0;
         GameActions.FireExtensionPointsReady();

@@ -11,22 +11,33 @@ public sealed class ImmersiveAdTests
     // Slots that are always in view, so that the rule can be watched without ending a round.
     private readonly SceneObject _slots = new("Slots");
 
+    private SetActiveImmersiveAd? _rule;
+
     private int[] AdsInSlots => [.. _slots.Children.Select(slot => slot.Children.Count)];
 
+    // A switch or a start that is missing or malformed takes the shipped value: the ads show from the sixth level.
     [Theory]
-    [InlineData(1, "0", "3", 0)]
-    [InlineData(2, "0", "3", 1)]
-    [InlineData(2, "1", "3", 0)]
-    [InlineData(2, "2", "3", 0)]
-    [InlineData(2, "", "3", 0)]
-    [InlineData(2, "0", "third", 0)]
-    public void However_often_a_level_loads_each_slot_has_one_ad_or_none(int level, string on, string from, int ads)
+    [InlineData(1, "0", "3", false, 0)]
+    [InlineData(2, "0", "3", false, 1)]
+    [InlineData(2, "1", "3", true, 0)]
+    [InlineData(2, "2", "3", false, 0)]
+    [InlineData(2, "2", "3", true, 1)]
+    [InlineData(2, "", "3", false, 1)]
+    [InlineData(4, "0", "third", false, 0)]
+    [InlineData(5, "0", "third", false, 1)]
+    public void However_often_a_level_loads_each_slot_has_one_ad_or_none(
+        int level, string on, string from, bool startsWithAds, int ads)
     {
         using var game = Start(new GameSetup
         {
             Level = level,
             RemoteConfig = new() { ["immersivead_enable"] = on, ["immersivead_levelstart"] = from },
         });
+        if (startsWithAds)
+        {
+            _rule!.EnableActiveImmersiverAds();
+            Assert.Equal([1, 1], AdsInSlots);
+        }
 
         LoadLevel(game);
         LoadLevel(game);
@@ -105,6 +116,7 @@ public sealed class ImmersiveAdTests
     {
         var game = TestGame.Start(setup with { Preferences = new() { ["moveLimitsWasEnabled"] = "1" } });
         AdsLayout.BuildImmersiveAds(game.Root, _slots.AddChild("Win"), _slots.AddChild("Lose"));
+        _rule = game.Root.Children[^1].Require<SetActiveImmersiveAd>();
         game.Root.AddChild(_slots);
         game.Step();
         LoadLevel(game);

@@ -1,4 +1,6 @@
 using Drellwick.Puzzle.Cloud;
+using Drellwick.Puzzle.Scenes;
+using Drellwick.Puzzle.Shop;
 using Harbix;
 
 namespace Drellwick.Puzzle.Tests.Cloud;
@@ -20,6 +22,8 @@ public class RemoteConfigTests
     [InlineData("banners_refresh_rate", "99999999999")]
     [InlineData("is_cheats_enabled", "2")]
     [InlineData("interstitial_config", "[]")]
+    [InlineData("immersivead_enable", "on")]
+    [InlineData("immersivead_levelstart", "")]
     public void AMalformedKeyTakesItsShippedValueWithOneWarningAndSpoilsNoOther(string key, string value)
     {
         var overrides = new Dictionary<string, string> { ["level_config"] = RichLevels, ["quests_config"] = OneQuest };
@@ -31,6 +35,22 @@ public class RemoteConfigTests
         Assert.Contains($"\"{key}\"", Assert.Single(game.Logged.Warnings));
         Assert.Equal(key != "level_config", data.GetCoinsForLevel() == 777);
         Assert.Equal(key != "quests_config", data.QuestConfig!.questDatas[0].questName == "Only");
+    }
+
+    [Fact]
+    public void AGameWithoutAShopStillTakesItsWholeConfiguration()
+    {
+        var scene = new Scene("Game", root =>
+        {
+            GameScene.Build(root);
+            root.Descendants(each => each.Get<ShopPopUp>() is not null).Single().Destroy();
+        });
+
+        using var game = TestGame.Start(
+            new GameSetup { Options = options => options with { Scenes = [options.Scenes[0], scene] } });
+
+        Assert.False(ShopPopUp.Exists);
+        Assert.True(game.Manager.IsDataUpdated);
     }
 
     [Fact]

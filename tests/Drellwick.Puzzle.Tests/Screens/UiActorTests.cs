@@ -64,6 +64,18 @@ public sealed class UiActorTests
         Assert.Equal(popup is not null, GameActions.IsPopupOpen!());
     }
 
+    [Fact]
+    public void WithItsScreensGoneTheGameTellsTheOffersThatNoPopupIsOpen()
+    {
+        using var game = TestGame.Start(new GameSetup { Level = 9 });
+        Assert.True(GameActions.IsPopupOpen!());
+
+        game.Find<UiActor>().Remove();
+        game.Step();
+
+        Assert.False(GameActions.IsPopupOpen!());
+    }
+
     [Theory]
     [InlineData(6, null)]
     [InlineData(7, "QuestsPopUp")]
