@@ -42,12 +42,16 @@ public sealed partial class VelmoraExternalOffers
     private async void StartInitialization(ExternalOffersInitParams p)
     {
         ExternalOffersCore.ErrorLogger = AddressableAssetService.ErrorLogger = LogError;
+        ExternalOffersCore core;
         try
         {
             if (!BuildPipeline(p))
             {
                 return;
             }
+
+            // A later start may put another core in its place before this one has made its first fetch.
+            core = _core;
         }
         catch (Exception failure)
         {
@@ -60,7 +64,7 @@ public sealed partial class VelmoraExternalOffers
         await World.Current.MainThread.NextFrame();
         try
         {
-            await _core.InitializeAsync(p.Adid);
+            await core.InitializeAsync(p.Adid);
             SafeInvoke(Initialized);
         }
         catch (Exception failure)

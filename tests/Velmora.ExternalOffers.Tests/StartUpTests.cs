@@ -97,6 +97,29 @@ public sealed class StartUpTests : IDisposable
             line => Assert.Contains("] Event handler threw: System.IO.IOException: second", line));
     }
 
+    [Fact]
+    public void TwoStartsInOneFrameEachAskTheBackendWithTheirOwnRecord()
+    {
+        _game.Params.AppId = "first";
+        _game.Launch();
+        VelmoraExternalOffers.Initialize(new()
+        {
+            Adid = "player",
+            AppId = "second",
+            UrlOpener = _game.Params.UrlOpener,
+            RemoteConfigProvider = _game.Config,
+        });
+        _game.Settle();
+
+        Assert.Equal(
+            [
+                """GetUserData {"adid":"player","app_id":"first"}""",
+                """GetUserData {"adid":"player","app_id":"second"}""",
+            ],
+            _game.Backend.Calls.Order());
+        Assert.Equal("3 events, initialized, 3 events, initialized", _game.News());
+    }
+
     private sealed class BrokenProvider : IRemoteConfigProvider
     {
         public string GetConfigValue(string key) => throw new IOException("Out of order.");

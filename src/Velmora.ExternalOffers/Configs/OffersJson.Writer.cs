@@ -14,12 +14,40 @@ internal static partial class OffersJson
         null => json.Append("null"),
         bool flag => json.Append(flag ? "true" : "false"),
         string text => WriteString(json, text),
-        IEnumerable<KeyValuePair<string, object?>> members => WriteAll(
-            json, '{', members, member => WriteValue(WriteString(json, member.Key).Append(':'), member.Value), '}'),
+        IDictionary { Keys: IEnumerable<string> } map => WriteObject(json, Members(map)),
+        IEnumerable<KeyValuePair<string, object?>> members => WriteObject(json, members),
         IList values => WriteAll(json, '[', values.Cast<object?>(), item => WriteValue(json, item), ']'),
-        long or int or double or float => json.Append(CultureInfo.InvariantCulture, $"{value}"),
+        long or int => json.Append(CultureInfo.InvariantCulture, $"{value}"),
+        double or float => WriteReal(json, value),
         _ => WriteString(json, string.Create(CultureInfo.InvariantCulture, $"{value}")),
     };
+
+    private static StringBuilder WriteObject(StringBuilder json, IEnumerable<KeyValuePair<string, object?>> members) =>
+        WriteAll(
+            json, '{', members, member => WriteValue(WriteString(json, member.Key).Append(':'), member.Value), '}');
+
+    /// <summary>Through the map's own enumerator, which gives each entry as a key and a value of any types.</summary>
+    private static IEnumerable<KeyValuePair<string, object?>> Members(IDictionary map)
+    {
+        var entries = map.GetEnumerator();
+        while (entries.MoveNext())
+        {
+            yield return new((string)entries.Key, entries.Value);
+        }
+    }
+
+    /// <summary>
+    /// A number that reads back as itself. JSON has no word for the infinities, but a number too large for a double
+    /// reads as one; nothing reads as NaN, which becomes null.
+    /// </summary>
+    private static StringBuilder WriteReal(StringBuilder json, object real) =>
+        Convert.ToDouble(real, CultureInfo.InvariantCulture) switch
+        {
+            double.NaN => json.Append("null"),
+            double.PositiveInfinity => json.Append("1E+999"),
+            double.NegativeInfinity => json.Append("-1E+999"),
+            _ => json.Append(CultureInfo.InvariantCulture, $"{real}"),
+        };
 
     private static StringBuilder WriteAll<T>(
         StringBuilder json, char open, IEnumerable<T> items, Action<T> write, char close)

@@ -95,16 +95,24 @@ internal sealed partial class ManagedOffersFlow
             return;
         }
 
+        bool isPreloaded;
         try
         {
-            if (await _owner.TryPreloadOfferPopupAsync(offer.Source, offer.EventId, root))
-            {
-                return;
-            }
+            isPreloaded = await _owner.TryPreloadOfferPopupAsync(offer.Source, offer.EventId, root);
+        }
+        catch (Exception)
+        {
+            // A failure says nothing of the popup itself, so nothing is marked and a later preload tries again.
+            return;
         }
         finally
         {
             _preloadsInFlight.Remove(offer.Key);
+        }
+
+        if (isPreloaded)
+        {
+            return;
         }
 
         // A root that went away during the download is no fault of the popup's.

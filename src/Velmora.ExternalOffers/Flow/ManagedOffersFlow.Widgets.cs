@@ -60,6 +60,11 @@ internal sealed partial class ManagedOffersFlow
         {
             widget = await _owner.SpawnOfferWidgetAsync(source, offer.EventId, root);
         }
+        catch (Exception)
+        {
+            // A failure says nothing of the widget itself, so nothing is marked and a later update asks again.
+            return;
+        }
         finally
         {
             _widgetSpawnsInFlight.Remove(source);

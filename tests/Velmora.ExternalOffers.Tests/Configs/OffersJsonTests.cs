@@ -14,6 +14,30 @@ public sealed class OffersJsonTests
     public void Text_is_read_and_written_back_compactly(string json, string compact) =>
         Assert.Equal(compact, OffersJson.Serialize(OffersJson.Parse(json)));
 
+    [Fact]
+    public void EveryMapWithTextKeysIsWrittenAsAnObjectAndEveryNumberAsOneThatReadsBack()
+    {
+        object?[] values =
+        [
+            new Dictionary<string, string> { ["b"] = "x", ["a"] = "y" },
+            new SortedList<string, int> { ["b"] = 1, ["a"] = 2 },
+            new List<object?> { new Dictionary<string, double[]> { ["d"] = [0.5] } },
+            new object?[] { double.PositiveInfinity, float.NegativeInfinity, double.NaN, float.NaN, 0.1f, 1e300 },
+        ];
+
+        Assert.Equal(
+            [
+                """{"b":"x","a":"y"}""",
+                """{"a":2,"b":1}""",
+                """[{"d":[0.5]}]""",
+                "[1E+999,-1E+999,null,null,0.1,1E+300]",
+            ],
+            values.Select(OffersJson.Serialize));
+        Assert.Equal(
+            [double.PositiveInfinity, double.NegativeInfinity, null, null, 0.1, 1e300],
+            (List<object?>)OffersJson.Parse(OffersJson.Serialize(values[^1]))!);
+    }
+
     [Theory]
     [InlineData("007", 7L)]
     [InlineData("9223372036854775807", long.MaxValue)]
