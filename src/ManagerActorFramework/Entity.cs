@@ -9,9 +9,9 @@ namespace ManagerActorFramework;
 public abstract class Entity<T>
     where T : Entity<T>
 {
+    // Both cases are spelled out: a case-blind match would also take letters such as the Kelvin sign for a "k".
     private static readonly Regex IdRegex = new(
-        @"^[A-Z0-9]{4,32}\z",
-        RegexOptions.IgnoreCase | RegexOptions.Compiled | RegexOptions.Singleline | RegexOptions.CultureInvariant);
+        @"^[A-Za-z0-9]{4,32}\z", RegexOptions.Compiled | RegexOptions.Singleline | RegexOptions.CultureInvariant);
 
     private static readonly Dictionary<string, T> _entities = [];
 

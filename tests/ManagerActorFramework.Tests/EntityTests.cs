@@ -8,6 +8,7 @@ public class EntityTests
     [InlineData("abc", false)]
     [InlineData("a-b-c", false)]
     [InlineData("abcd\n", false)]
+    [InlineData("\u212Aelvin", false)]
     [InlineData("abcdefghijklmnopqrstuvwxyz1234567", false)]
     public void AnIdMustBeFreeAndWellFormed(string id, bool isAccepted)
     {
