@@ -60,20 +60,31 @@ public sealed class QuestSlotView : PassiveComponent
             $"SKIP {progress.currentSkippedAdsCount}/{progress.questData.skipAdsCount}";
         _collectText.Value = IsCollected ? "COLLECTED" : "COLLECT";
         _buttonCollect.Interactable = !IsCollected;
-        UpdateButtons();
+
+        // The saved definition tells a video quest from a level quest here, as it does for the skip count.
+        ShowButtons(isVideoQuest: progress.questData.levelToCompleteCount <= 0);
         if (next is not null)
         {
             Tween.Delay(this, delayMilliseconds / 1000f).InRealTime().Then(next);
         }
     }
 
+    /// <summary>Offers a ticket or a video for the next step, as the balance allows. A finished row keeps its own.</summary>
     public void UpdateButtons()
     {
-        var shown = (IsCompleted, QuestType, HasTickets: _ticketsController.CurrentTicketsCount > 0) switch
+        if (!IsCompleted && !IsCollected)
+        {
+            ShowButtons(isVideoQuest: QuestType == QuestType.AdWatch);
+        }
+    }
+
+    private void ShowButtons(bool isVideoQuest)
+    {
+        var shown = (IsCompleted, isVideoQuest, HasTickets: _ticketsController.CurrentTicketsCount > 0) switch
         {
             { IsCompleted: true } => _buttonCollect,
-            { QuestType: QuestType.AdWatch, HasTickets: true } => _buttonTicketQuestComplete,
-            { QuestType: QuestType.AdWatch } => _buttonWatchAd,
+            { isVideoQuest: true, HasTickets: true } => _buttonTicketQuestComplete,
+            { isVideoQuest: true } => _buttonWatchAd,
             { HasTickets: true } => _buttonTicketSkip,
             _ => _buttonSkip,
         };

@@ -193,12 +193,35 @@ public sealed class QuestTests
         Assert.True(game.Tickets == 1 && game.Shows("SKIP 0/0"));
     }
 
+    [Fact]
+    public void A_saved_quests_row_offers_the_steps_of_the_definition_that_it_was_saved_with()
+    {
+        // Saved as a video quest, and now configured as one of levels.
+        var setup = Setup.Remote(
+            "quests_config", """{ "questDatas": [{ "questName": "Videos", "levelToCompleteCount": 3 }] }""");
+        using var game = OneCube(setup with { Preferences = new() { ["Videos_progress"] = Started } });
+
+        game.WinAndCollect();
+        var row = game.Root.Descendants().Select(each => each.Get<QuestSlotView>()).OfType<QuestSlotView>().First();
+
+        Assert.Equal("1/3", row.Object.FindChild("Progress")!.FindChild("Count")!.Require<Text>().Value);
+        Assert.Equal(
+            ["Watch"],
+            row.Object.Children.Where(child => child.IsActiveSelf && child.Get<Button>() is not null)
+                .Select(child => child.Name));
+    }
+
     /// <summary>The first video quest as it is saved, from a time when it paid 30.</summary>
     private static string Completed => """
         {"QuestType":1,"isCompleted":true,"isCollected":false,"currentProgress":2,"currentSkippedAdsCount":0,
         "questName":"Videos","maxProgress":2,"questData":{"questName":"Videos","questEventName":"videos",
         "levelToCompleteCount":0,"skipAdsCount":0,"adsToCompleteCount":2,"coinsCount":30}}
         """;
+
+    /// <summary>The same quest, saved before its first step.</summary>
+    private static string Started => Completed
+        .Replace("\"isCompleted\":true", "\"isCompleted\":false", StringComparison.Ordinal)
+        .Replace("\"currentProgress\":2", "\"currentProgress\":0", StringComparison.Ordinal);
 
     private static Button ButtonOf(TestGame game, string quest, string button) => game.World.Scenes
         .FindAll<QuestSlotView>().Single(row => row.QuestName == quest).Object.FindChild(button)!.Require<Button>();
