@@ -151,8 +151,8 @@ public sealed class UiActor : UiActorBase<GameManager>
         _gameManager.SetSubscribed(ManagerEvents.GameStatus_GameOver, GameStatus_GameOver, status);
         _gameManager.SetSubscribed(ManagerEvents.GameStatus_Restart, GameStatus_Restart, status);
         _gameManager.SetSubscribed(ManagerEvents.InitGameData, InitGameData, status);
-        btn_Play.Bind(BtnClick_Play, status);
-        btn_Retry.Bind(BtnClick_Retry, status);
+        btn_Play.Bind(PressPlay, status);
+        btn_Retry.Bind(PressRetry, status);
     }
 
     // Until its level is built, every player looks like one on the first level.
@@ -165,8 +165,34 @@ public sealed class UiActor : UiActorBase<GameManager>
 
     private void BindButtons(bool isBound)
     {
-        _buttonRestart.Bind(Retry, isBound);
-        _moveLimitsButton.Bind(HideMoveLimitPopUp, isBound);
+        _buttonRestart.Bind(PressRestart, isBound);
+        _moveLimitsButton.Bind(PressGotIt, isBound);
+    }
+
+    private static void PlayClick() => AudioManager.Instance.PlaySound(SoundType.ButtonClick);
+
+    private void PressPlay()
+    {
+        PlayClick();
+        BtnClick_Play();
+    }
+
+    private void PressRetry()
+    {
+        PlayClick();
+        BtnClick_Retry();
+    }
+
+    private void PressRestart()
+    {
+        PlayClick();
+        Retry();
+    }
+
+    private void PressGotIt()
+    {
+        PlayClick();
+        HideMoveLimitPopUp();
     }
 
     /// <summary>Acts as soon as a condition holds: now, if it does already.</summary>

@@ -65,6 +65,28 @@ public sealed class UiActorTests
     }
 
     [Fact]
+    public void EveryButtonOfTheScreensClicksOnceAPress()
+    {
+        // The first level with a move limit, on a device that has never dismissed the notice.
+        using var game = TestGame.Start(new GameSetup { Level = 6 });
+        List<int> clicks = [];
+        void Press(string button)
+        {
+            game.Click(button);
+            clicks.Add(game.Devices.Sounds.Count(sound => sound == "click"));
+        }
+
+        Press("Play");
+        Press("Got it!");
+        Press("Restart");
+        game.Manager.GameStatus_GameOver(false);
+        Press("RestartLostRound");
+
+        Assert.Equal([1, 2, 3, 4], clicks);
+        Assert.True(game.Manager.IsGameStarted && !game.Manager.IsGameOver);
+    }
+
+    [Fact]
     public void WithItsScreensGoneTheGameTellsTheOffersThatNoPopupIsOpen()
     {
         using var game = TestGame.Start(new GameSetup { Level = 9 });
