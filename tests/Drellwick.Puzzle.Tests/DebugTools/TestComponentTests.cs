@@ -1,5 +1,7 @@
 using Drellwick.Puzzle.DebugTools;
 using Drellwick.Puzzle.Finale;
+using ManagerActorFramework;
+using static ManagerEvents;
 
 namespace Drellwick.Puzzle.Tests.DebugTools;
 
@@ -24,14 +26,24 @@ public sealed class TestComponentTests
         var label = new Text("");
         game.Root.AddChild("Label").Add(new TimeScaleDebug(label));
         var actor = game.Root.AddChild("Actor").Add(new denemeactor());
+        game.Step();
+        List<ManagerEvents> heard = [];
+        foreach (var each in new[] { GameStatus_Start, GameStatus_GameOver, GameStatus_Restart })
+        {
+            game.Manager.Subscribe(each, _ => heard.Add(each), Priority.Low);
+        }
 
         game.World.Clock.TimeScale = 0.25f;
         game.Step();
         game.Manager.LevelFailed();
         game.Manager.GameStatus_Restart();
+        game.Step(2);
 
         Assert.Equal("TimeScale: 0.25", label.Value);
         Assert.Contains(actor, game.Manager.Actors);
+        Assert.Equal([GameStatus_GameOver, GameStatus_Restart, GameStatus_Start], heard);
+        Assert.True(game.Manager is { IsGameStarted: true, IsGameOver: false } && game.PiecesLeft > 0);
+        Assert.NotNull(game.Reachable("Restart"));
     }
 
     [Fact]
