@@ -42,6 +42,24 @@ public class RewardTests
         Assert.Empty(test.Texts());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AClaimLetsOnlyTheSlotsThatAreLeftFlyAway(int slotsGone)
+    {
+        using var bench = new OffersBench();
+        bench.Earn("fluent/survey");
+        bench.Start();
+        bench.Test.World.Scenes.FindAll<RewardSlot>().Take(slotsGone).ToList().ForEach(slot => slot.Object.Destroy());
+        bench.Test.Step();
+
+        bench.Test.Click("Claim");
+        bench.Test.Run(1);
+
+        Assert.Equal(["500 coins", "2 tickets"], bench.Paid);
+        Assert.Null(bench.Test.World.Scenes.Find<RewardPopup>());
+    }
+
     [Fact]
     public void A_refresh_does_not_double_the_rewards_that_wait_to_be_claimed()
     {

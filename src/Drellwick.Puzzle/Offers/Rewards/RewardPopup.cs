@@ -70,13 +70,15 @@ public sealed class RewardPopup(
         _claimButton.Interactable = _closeButton.Interactable = false;
         parentRewardSlot.Get<Row>()?.Enabled = false;
 
-        var flying = _slots.Count;
+        // A slot that is gone would never report that it has flown, and the popup would wait for it for ever.
+        var slots = _slots.FindAll(slot => !slot.IsGoing);
+        var flying = slots.Count;
         if (flying == 0)
         {
             Finish();
         }
 
-        foreach (var (index, slot) in _slots.Index())
+        foreach (var (index, slot) in slots.Index())
         {
             slot.PlayFlyUpAndVanish(_slotRise, _slotAnimDuration, _slotStagger * index, onDone: () =>
             {
