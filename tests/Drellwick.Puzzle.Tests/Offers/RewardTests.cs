@@ -85,6 +85,22 @@ public class RewardTests
     }
 
     [Fact]
+    public void OnlyAClaimIdThatNamesARewardMarksItAsPaid()
+    {
+        using var bench = new OffersBench();
+        OfferRewardGrant[] grants = [Grant("a"), Grant("b", ""), Grant("c", "", "r1"), Grant("d", "r1", "r2")];
+
+        PaidRewards.Add(grants[0]);
+        PaidRewards.Add(grants[1]);
+        PaidRewards.Add(grants[2]);
+
+        Assert.Equal([false, false, true, false], grants.Select(PaidRewards.Contains));
+
+        static OfferRewardGrant Grant(string eventId, params string[] claimIds) =>
+            new("fluent", eventId, [eventId], [new("coins", 1)], claimIds);
+    }
+
+    [Fact]
     public void A_refresh_does_not_double_the_rewards_that_wait_to_be_claimed()
     {
         using var bench = new OffersBench();
