@@ -26,7 +26,8 @@ public static class LocalServices
         services.Add<ICloudApp>(new LocalCloudApp(world));
         services.Add<IAuthentication>(new LocalAuthentication(world, folder.Account));
         services.Add<IRemoteConfig>(new LocalRemoteConfig(world, folder.RemoteConfig, folder.ActivatedConfig));
-        services.Add<ICloudDatabase>(new LocalCloudDatabase(world, folder.Record));
+        services.Add<ICloudDatabase>(
+            new LocalCloudDatabase(world, folder.Database, folder.Record, folder.PreferenceTable));
         services.Add<ICloudFunctions>(new LocalCloudFunctions(world, folder.Database));
         services.Add<IAssetSystem>(new LocalAssetSystem(world, Path.Combine(folder.Path, "asset-cache")));
         services.Add<ICloudAnalytics>(new LocalCloudAnalytics(EventsOf("cloud-analytics")));

@@ -72,4 +72,8 @@ public sealed class FaultyCloud : ICloudApp, IAuthentication, IRemoteConfig, ICl
 
     Task ICloudDatabase.WriteTogetherAsync(IReadOnlyList<(string Path, JsonNode Value)> writes) =>
         Write.Before(() => _real.Database.WriteTogetherAsync(writes));
+
+    Task ICloudDatabase.WriteTogetherAsync(
+        IReadOnlyList<(string Path, JsonNode Value)> writes, IReadOnlyList<(string Key, string Value)> preferences) =>
+        Write.Before(() => _real.Database.WriteTogetherAsync(writes, preferences));
 }

@@ -16,6 +16,7 @@ public interface IPreferenceStore
 public sealed class Preferences(IPreferenceStore store)
 {
     private readonly Dictionary<string, string> _values = new(store.ReadAll());
+    private ISet<string>? _held;
 
     public bool Has(string key) => _values.ContainsKey(key);
 
@@ -27,7 +28,32 @@ public sealed class Preferences(IPreferenceStore store)
     public void SetString(string key, string value)
     {
         _values[key] = value;
-        store.Write(key, value);
+        if (_held is { } held)
+        {
+            held.Add(key);
+        }
+        else
+        {
+            store.Write(key, value);
+        }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="changes"/> without storing what it sets, for a caller that stores it together with
+    /// something else: the keys that it sets are added to <paramref name="held"/>. Their new values read back at once.
+    /// </summary>
+    public void Hold(ISet<string> held, Action changes)
+    {
+        var outer = _held;
+        _held = held;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            _held = outer;
+        }
     }
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));

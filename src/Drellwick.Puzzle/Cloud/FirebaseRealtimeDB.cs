@@ -14,6 +14,9 @@ public sealed class FirebaseRealtimeDB : Component
     /// </summary>
     private readonly OrderedDictionary<string, JsonNode> _jointWrites = [];
 
+    /// <summary>The keys of preferences that were set along with those writes, and are stored with them.</summary>
+    private readonly HashSet<string> _jointPreferences = [];
+
     private string? _userId;
     private DataSnapshot? _snapshotResources;
     private DataSnapshot? _snapshotGeneral;
@@ -51,13 +54,16 @@ public sealed class FirebaseRealtimeDB : Component
 
     public void UpdatePurchasesValues(string key, bool value) => Write(value, RecordKeys.Purchases, key);
 
-    /// <summary>Saves all that <paramref name="changes"/> writes, or none of it, and tells which.</summary>
+    /// <summary>
+    /// Saves all that <paramref name="changes"/> writes, or none of it, and tells which. The preferences that it sets
+    /// are saved with the rest.
+    /// </summary>
     public Task<bool> SaveTogether(Action changes)
     {
         _isHoldingWrites = true;
         try
         {
-            changes();
+            World.Preferences.Hold(_jointPreferences, changes);
         }
         finally
         {
@@ -130,7 +136,7 @@ public sealed class FirebaseRealtimeDB : Component
         }
 
         var path = PathOf(_userId, keys);
-        if (!_isHoldingWrites && _jointWrites.Count == 0)
+        if (!_isHoldingWrites && _jointWrites.Count == 0 && _jointPreferences.Count == 0)
         {
             _ = ServiceCall.Succeeds($"Saving {path}", () => Database.WriteAsync(path, value));
             return;
@@ -148,10 +154,14 @@ public sealed class FirebaseRealtimeDB : Component
     private Task<bool> SaveJointWrites() => ServiceCall.Succeeds("Saving several values", async () =>
     {
         List<(string Path, JsonNode Value)> writes = [.. _jointWrites.Select(write => (write.Key, write.Value))];
-        await Database.WriteTogetherAsync(writes);
+        List<(string Key, string Value)> preferences =
+            [.. _jointPreferences.Select(key => (key, World.Preferences.GetString(key)))];
+        await Database.WriteTogetherAsync(writes, preferences);
         foreach (var (path, _) in writes.Where(write => _jointWrites.GetValueOrDefault(write.Path) == write.Value))
         {
             _jointWrites.Remove(path);
         }
+
+        _jointPreferences.RemoveWhere(key => preferences.Contains((key, World.Preferences.GetString(key))));
     });
 }

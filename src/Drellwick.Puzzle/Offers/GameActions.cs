@@ -11,7 +11,7 @@ public static class GameActions
         (RemoteConfigReady, LastRemoteConfigReader) = (null, null);
         (SdksReady, LastSdkInfo) = (null, null);
         (BackendSignedIn, BackendSignInError) = (false, null);
-        (GrantSoftCurrency, GrantSkipTickets) = (null, null);
+        (GrantSoftCurrency, GrantSkipTickets, StoreTogether) = (null, null, null);
         (IsPopupOpen, GetWidgetRoot, GetCurrentLevel, SetAppOpenAdSuppressed) = (null, null, null, null);
         (ExtensionPointsReady, ExtensionPointsReadyFired) = (null, false);
         (RequestSessionEndPopup, RequestLevelUpPopup) = (null, null);
@@ -38,6 +38,12 @@ public static class GameActions
     public static Action<long>? GrantSoftCurrency { get; set; }
 
     public static Action<long>? GrantSkipTickets { get; set; }
+
+    /// <summary>
+    /// Runs changes, grants among them, and stores all that they write, the game's and the offers' own, as one: all of
+    /// it lasts, or none.
+    /// </summary>
+    public static Action<Action>? StoreTogether { get; set; }
 
     public static Func<bool>? IsPopupOpen { get; set; }
 

@@ -61,6 +61,7 @@ public sealed partial class GameManager
     {
         GameActions.GrantSoftCurrency = amount => CoinsController.Instance?.IncreaseCoinsCount(amount);
         GameActions.GrantSkipTickets = amount => TicketsController.Instance?.IncreaseTicketsCount(amount);
+        GameActions.StoreTogether = changes => _ = _firebaseController.FirebaseRealtimeDB.SaveTogether(changes);
         GameActions.IsPopupOpen = () => _uiActor.IsAlive && _uiActor.IsBlockingPopupOpen();
         GameActions.GetWidgetRoot = ResolveWidgetRoot;
         GameActions.GetCurrentLevel = () => _gameData?.LevelForView + 1 ?? 0;

@@ -4,7 +4,9 @@ using Drellwick.Services.Local.Storage;
 
 namespace Drellwick.Services.Local.Cloud;
 
-internal sealed class LocalCloudDatabase(World world, RecordTable record) : ICloudDatabase
+/// <summary>The record, in the player's database beside the preferences, so that one transaction holds both.</summary>
+internal sealed class LocalCloudDatabase(
+    World world, PlayerDatabase database, RecordTable record, TextTable preferenceTable) : ICloudDatabase
 {
     public async Task<DataSnapshot> ReadAsync(string path)
     {
@@ -16,6 +18,14 @@ internal sealed class LocalCloudDatabase(World world, RecordTable record) : IClo
 
     public Task WriteTogetherAsync(IReadOnlyList<(string Path, JsonNode Value)> writes) =>
         Store(() => record.Write(writes));
+
+    public Task WriteTogetherAsync(
+        IReadOnlyList<(string Path, JsonNode Value)> writes, IReadOnlyList<(string Key, string Value)> preferences) =>
+        Store(() => database.InTransaction(() =>
+        {
+            record.Write(writes);
+            preferenceTable.WriteAll(preferences);
+        }));
 
     private async Task Store(Action write)
     {

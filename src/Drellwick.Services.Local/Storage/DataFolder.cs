@@ -20,7 +20,7 @@ public sealed class DataFolder : IDisposable
             Database = Hold(PlayerDatabaseFile.Open(PathOf("player.db")));
 
             Record = new RecordTable(Database);
-            Preferences = new TextTable(Database, "preferences");
+            PreferenceTable = new TextTable(Database, "preferences");
             Account = new TextTable(Database, "account");
             ActivatedConfig = new TextTable(Database, "activated_config");
 
@@ -52,7 +52,9 @@ public sealed class DataFolder : IDisposable
 
     public RecordTable Record { get; }
 
-    public IPreferenceStore Preferences { get; }
+    public IPreferenceStore Preferences => PreferenceTable;
+
+    internal TextTable PreferenceTable { get; }
 
     internal TextTable Account { get; }
 

@@ -10,6 +10,7 @@ namespace Drellwick.Services.Local.Storage;
 public sealed class PlayerDatabase : IDisposable
 {
     private readonly SqliteConnection _connection;
+    private bool _isInTransaction;
 
     internal PlayerDatabase(SqliteConnection connection) => _connection = connection;
 
@@ -34,12 +35,29 @@ public sealed class PlayerDatabase : IDisposable
         return rows;
     }
 
-    /// <summary>Makes all of the changes or, if one of them throws, none.</summary>
+    /// <summary>
+    /// Makes all of the changes or, if one of them throws, none. Called within the changes of another, it joins them:
+    /// its changes then last or go with the other's.
+    /// </summary>
     public void InTransaction(Action changes)
     {
+        if (_isInTransaction)
+        {
+            changes();
+            return;
+        }
+
         using var transaction = _connection.BeginTransaction();
-        changes();
-        transaction.Commit();
+        _isInTransaction = true;
+        try
+        {
+            changes();
+            transaction.Commit();
+        }
+        finally
+        {
+            _isInTransaction = false;
+        }
     }
 
     /// <summary>For changes that play can go on without: a failure is logged and answered with false.</summary>

@@ -23,6 +23,15 @@ internal sealed class TextTable : IPreferenceStore
 
     public bool TryWrite(string key, string value) => _database.TryWrite($"\"{key}\"", () => Put(key, value));
 
+    /// <summary>Stores all of the values or none, and throws if it cannot, for a caller with more to store.</summary>
+    public void WriteAll(IEnumerable<(string Key, string Value)> values) => _database.InTransaction(() =>
+    {
+        foreach (var (key, value) in values)
+        {
+            Put(key, value);
+        }
+    });
+
     public void ReplaceAll(IReadOnlyDictionary<string, string> values) => _database.TryWrite(_name, () =>
     {
         _database.Execute($"DELETE FROM {_name}");

@@ -13,4 +13,11 @@ public interface ICloudDatabase
 
     /// <summary>Makes several writes, in order, as one: all of them last, or none.</summary>
     Task WriteTogetherAsync(IReadOnlyList<(string Path, JsonNode Value)> writes);
+
+    /// <summary>
+    /// Makes several writes as one with preferences of this computer that must not be kept without them, or they
+    /// without the preferences: all of it lasts, or none.
+    /// </summary>
+    Task WriteTogetherAsync(
+        IReadOnlyList<(string Path, JsonNode Value)> writes, IReadOnlyList<(string Key, string Value)> preferences);
 }

@@ -95,6 +95,36 @@ public class OffersRoadTests
         Assert.Equal(["fluent-survey", "fluent-survey"], backend.ClaimedIds);
     }
 
+    [Fact]
+    public void ARewardIsStoredWithTheMarkThatItWasPaidOrNotAtAll()
+    {
+        var backend = new BackendTap();
+        using var game = TestGame.Start(WithBackend(backend) with { Offers = true });
+        game.World.Presence.OpenLink("https://example.com/fluent/survey");
+        game.Restart();
+        game.RunUntil(() => game.Shows("x500"));
+
+        // As if the game were closed before the mark is stored, and so before the confirmation gets out.
+        game.Data.Database.Execute("""
+            CREATE TEMP TRIGGER no_room BEFORE INSERT ON preferences WHEN NEW.key LIKE 'external_offers_paid_%'
+            BEGIN SELECT RAISE(ABORT, 'The disk is full.'); END
+            """);
+        backend.Fault = Faults.Fail;
+        game.Click("Claim");
+        game.Run(1);
+        Assert.Equal((null, null), (game.Stored("Resources/CoinsCount"), game.Stored("Resources/TicketsCount")));
+
+        backend.Fault = Faults.None;
+        game.Restart();
+        game.Click("Claim");
+        game.Run(1);
+        game.Restart();
+        game.Run(2);
+
+        Assert.Null(game.Reachable("Claim"));
+        Assert.Equal(("500", "2"), (game.Stored("Resources/CoinsCount"), game.Stored("Resources/TicketsCount")));
+    }
+
     [Theory]
     [InlineData("{ broken")]
     [InlineData("""{ "rewards": { "other": [], "survey": [7] } }""")]

@@ -42,6 +42,64 @@ public class RewardTests
         Assert.Empty(test.Texts());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AClaimLetsOnlyTheSlotsThatAreLeftFlyAway(int slotsGone)
+    {
+        using var bench = new OffersBench();
+        bench.Earn("fluent/survey");
+        bench.Start();
+        bench.Test.World.Scenes.FindAll<RewardSlot>().Take(slotsGone).ToList().ForEach(slot => slot.Object.Destroy());
+        bench.Test.Step();
+
+        bench.Test.Click("Claim");
+        bench.Test.Run(1);
+
+        Assert.Equal(["500 coins", "2 tickets"], bench.Paid);
+        Assert.Null(bench.Test.World.Scenes.Find<RewardPopup>());
+    }
+
+    [Fact]
+    public void ALayoutTunesHowTheSlotsFlyAway()
+    {
+        using var bench = new OffersBench();
+        var shipped = ShippedOffers.CreateConfig();
+        bench.Earn("fluent/survey");
+        bench.Start(new ExternalOfferConfigData
+        {
+            defaultR2BaseUrl = shipped.defaultR2BaseUrl,
+            fluentOfferConfig = shipped.fluentOfferConfig,
+            rewardPopupTemplate = BriskRewardPopup,
+        });
+        var slots = bench.Test.World.Scenes.FindAll<RewardSlot>().ToList();
+        var heights = slots.ConvertAll(slot => slot.Transform.LocalPosition.Y);
+
+        bench.Test.Click("Claim");
+        bench.Test.Run(0.25f);
+        Assert.Equal([100, 0], slots.Select((slot, i) => slot.Transform.LocalPosition.Y - heights[i]));
+        Assert.Empty(bench.Paid);
+
+        bench.Test.Run(0.3f);
+        Assert.Equal(["500 coins", "2 tickets"], bench.Paid);
+    }
+
+    [Fact]
+    public void OnlyAClaimIdThatNamesARewardMarksItAsPaid()
+    {
+        using var bench = new OffersBench();
+        OfferRewardGrant[] grants = [Grant("a"), Grant("b", ""), Grant("c", "", "r1"), Grant("d", "r1", "r2")];
+
+        PaidRewards.Add(grants[0]);
+        PaidRewards.Add(grants[1]);
+        PaidRewards.Add(grants[2]);
+
+        Assert.Equal([false, false, true, false], grants.Select(PaidRewards.Contains));
+
+        static OfferRewardGrant Grant(string eventId, params string[] claimIds) =>
+            new("fluent", eventId, [eventId], [new("coins", 1)], claimIds);
+    }
+
     [Fact]
     public void A_refresh_does_not_double_the_rewards_that_wait_to_be_claimed()
     {
@@ -160,4 +218,29 @@ public class RewardTests
     }
 
     private static List<string> Amounts(TestWorld test) => test.Texts().FindAll(text => text.StartsWith('x'));
+
+    /// <summary>Its slots rise 100 units in 0.2 s, one 0.3 s after the other.</summary>
+    private static SceneObject BriskRewardPopup()
+    {
+        var popup = new SceneObject("RewardPopup");
+        var (sheet, close) = popup.AddDialog("Reward!", Palette.Orange, 900, 1220);
+        var slots = sheet.AddChild("Slots");
+        var claim = sheet.AddChild("Claim").Place(Anchor.Bottom, 0, 140, 560, 160)
+            .TextButton("Claim", 72, Palette.Green);
+        popup.Add(new RewardPopup(claim, close, Slot, slots, sheet.Title())
+        {
+            _slotRise = 100,
+            _slotAnimDuration = 0.2f,
+            _slotStagger = 0.3f,
+        });
+        popup.SetActive(false);
+        return popup;
+
+        static SceneObject Slot()
+        {
+            var slot = new SceneObject("Slot");
+            var icon = slot.AddChild("Icon").Picture(null);
+            return slot.Add(new RewardSlot(icon, slot.AddChild("Amount").Label("", 46))).Object;
+        }
+    }
 }

@@ -68,8 +68,15 @@ public sealed partial class ExternalOffersManager
 
     private void GrantAndLog(OfferRewardGrant grant)
     {
-        var items = GrantAndConfirm(grant, _sdk);
-        PaidRewards.Add(grant);
+        // Stored apart, a credit could outlast its paid mark, and the same reward be paid again at the next start.
+        List<GrantedItem> items = [];
+        var store = GameActions.StoreTogether ?? (changes => changes());
+        store(() =>
+        {
+            items = GrantAndConfirm(grant, _sdk);
+            PaidRewards.Add(grant);
+        });
+
         Log($"The reward {grant.RewardId} paid {items.Count} of its {grant.Items.Count} items.");
         if (items.Count > 0)
         {

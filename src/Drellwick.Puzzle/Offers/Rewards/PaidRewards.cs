@@ -12,13 +12,18 @@ internal static class PaidRewards
 
     private static Preferences Preferences => World.Current.Preferences;
 
-    public static bool Contains(OfferRewardGrant grant) => grant.ClaimIds.All(id => Preferences.Has(KeyPrefix + id));
+    /// <summary>A grant without an id that names it cannot be told from another, so it never counts as paid.</summary>
+    public static bool Contains(OfferRewardGrant grant) => KeysOf(grant) is [_, ..] keys && keys.All(Preferences.Has);
 
     public static void Add(OfferRewardGrant grant)
     {
-        foreach (var id in grant.ClaimIds)
+        foreach (var key in KeysOf(grant))
         {
-            Preferences.SetInt(KeyPrefix + id, 1);
+            Preferences.SetInt(key, 1);
         }
     }
+
+    /// <summary>An empty id names no reward, and the backend is never asked to claim one.</summary>
+    private static List<string> KeysOf(OfferRewardGrant grant) =>
+        [.. grant.ClaimIds.Where(id => !string.IsNullOrEmpty(id)).Select(id => KeyPrefix + id)];
 }

@@ -13,10 +13,6 @@ public sealed class RewardPopup(
     Text titleText,
     string title = "") : PassiveComponent
 {
-    private const float _slotRise = 400;
-    private const float _slotAnimDuration = 0.5f;
-    private const float _slotStagger = 0.08f;
-
     private readonly Button _claimButton = claimButton;
     private readonly Button _closeButton = closeButton;
     private readonly Template _slotTemplate = slotTemplate;
@@ -25,6 +21,15 @@ public sealed class RewardPopup(
     private readonly List<RewardSlot> _slots = [];
     private Action? _onClaim;
     private bool _claimed;
+
+    /// <summary>How far each slot rises when the reward is claimed, in the units of its parent.</summary>
+    public float _slotRise { get; init; } = 400;
+
+    /// <summary>Seconds that each slot takes to rise and fade.</summary>
+    public float _slotAnimDuration { get; init; } = 0.5f;
+
+    /// <summary>Seconds between the starts of one slot and the next.</summary>
+    public float _slotStagger { get; init; } = 0.08f;
 
     /// <param name="onClaim">Runs once, when the last slot has flown away.</param>
     public void Show(OfferRewardGrant grant, Func<string, Sprite?>? iconResolver, Action? onClaim)
@@ -70,13 +75,15 @@ public sealed class RewardPopup(
         _claimButton.Interactable = _closeButton.Interactable = false;
         parentRewardSlot.Get<Row>()?.Enabled = false;
 
-        var flying = _slots.Count;
+        // A slot that is gone would never report that it has flown, and the popup would wait for it for ever.
+        var slots = _slots.FindAll(slot => !slot.IsGoing);
+        var flying = slots.Count;
         if (flying == 0)
         {
             Finish();
         }
 
-        foreach (var (index, slot) in _slots.Index())
+        foreach (var (index, slot) in slots.Index())
         {
             slot.PlayFlyUpAndVanish(_slotRise, _slotAnimDuration, _slotStagger * index, onDone: () =>
             {
