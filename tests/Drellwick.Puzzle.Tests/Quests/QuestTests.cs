@@ -165,6 +165,24 @@ public sealed class QuestTests
         Assert.Single(game.Sent("quest_completed"));
     }
 
+    [Fact]
+    public void AQuestPayoutQueuedBehindALevelPayoutIsStillMarkedCollected()
+    {
+        using var game = OneCube(Setup with { Preferences = new() { ["Videos_progress"] = Completed } });
+        game.WinLevel();
+        game.Find<QuestsManager>().CollectQuest(QuestType.AdWatch, "Videos");
+
+        game.Click("Get only");
+        game.RunUntil(() => game.Shows("QUEST COMPLETE"));
+        game.Click("Get only");
+        game.RunUntilPaid();
+        game.Restart();
+        game.Click("QuestsButton");
+
+        Assert.Equal((Reward + 30, "26"), (game.Coins, game.Stored("LevelNumber")));
+        Assert.Equal(["1/1", "0/3", "", "0/4"], Progress(game));
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("null")]

@@ -82,7 +82,7 @@ public sealed class WinPopUp : PassiveComponent
         }
 
         _payouts.RemoveAll(payout => payout != current && !payout.IsQuestReward);
-        if (!_isQuestReward)
+        if (!current.IsQuestReward)
         {
             (_onHide, _payouts[0]) = (null, current with { OnCredited = null });
             if (!_blockerImage.IsActive)
