@@ -183,6 +183,28 @@ public sealed class QuestTests
         Assert.Equal(["1/1", "0/3", "", "0/4"], Progress(game));
     }
 
+    /// <summary>What the file holds at the end of each frame is what a kill in that frame would leave.</summary>
+    [Fact]
+    public void ACollectedQuestIsStoredWithItsCoinsAndWithTheTicketThatMultipliedThem()
+    {
+        using var game = OneCube(Setup with { Tickets = 1, Preferences = new() { ["Videos_progress"] = Completed } });
+        game.Click("QuestsButton");
+        game.Click("Collect");
+        game.Click("MultiplyForTicket");
+        var paid = 30 * game.OfferedMultiplier();
+
+        HashSet<string> stored = [];
+        game.RunUntil(() =>
+        {
+            var saved = game.Data.Preferences.ReadAll()["Videos_progress"];
+            stored.Add($"{game.Stored("Resources/TicketsCount")} tickets, {game.Stored("Resources/CoinsCount")} coins, "
+                + $"collected: {saved.Contains("\"isCollected\":true", StringComparison.Ordinal)}");
+            return game.Shows("COLLECTED");
+        });
+
+        Assert.Equal([$"0 tickets, {paid} coins, collected: True"], stored);
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("null")]

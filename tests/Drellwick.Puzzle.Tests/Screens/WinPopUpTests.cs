@@ -200,13 +200,40 @@ public sealed class WinPopUpTests
         var counter = game.World.Scenes.FindNamed("Counter")!.Require<CanvasGroup>();
 
         game.RunUntil(() => counter.Alpha == 1);
-        Assert.Equal(30, game.Coins);
+
+        // The balance holds the coins already, and its own label waits for them under the counter.
+        Assert.Equal((30 + reward, "30"), (game.Coins, game.TextsOf("Balances")[0]));
         Assert.Equal(["30"], game.TextsOf("Counter"));
         game.RunUntil(() => counter.Alpha < 1);
 
         Assert.Equal(30 + reward, game.Coins);
         Assert.Equal([$"{30 + reward}"], game.TextsOf("Counter"));
         game.RunUntil(() => game.Shows("Level 5"));
+    }
+
+    /// <summary>What the file holds at the end of each frame is what a kill in that frame would leave.</summary>
+    [Theory]
+    [InlineData("MultiplyForTicket", 1)]
+    [InlineData("MultiplyForVideo", 0)]
+    public void WhatBuysAMultipliedRewardIsStoredWithItAndWithTheNextLevel(string button, int tickets)
+    {
+        using var game = OneCube(new GameSetup { Coins = 7, Tickets = tickets });
+        game.WinLevel();
+        game.Click(button);
+        var paid = Reward * game.OfferedMultiplier();
+        if (tickets == 0)
+        {
+            game.WatchAd();
+        }
+
+        HashSet<string> stored = [];
+        game.RunUntil(() =>
+        {
+            stored.Add(StoredPayout(game));
+            return game.Shows("Level 5");
+        });
+
+        Assert.Equal([$"0 tickets, {7 + paid} coins, level 4"], stored);
     }
 
     [Theory]
@@ -224,4 +251,8 @@ public sealed class WinPopUpTests
 
         Assert.Equal((promised, 0), (game.Coins, game.Tickets));
     }
+
+    private static string StoredPayout(TestGame game) =>
+        $"{game.Stored("Resources/TicketsCount")} tickets, {game.Stored("Resources/CoinsCount")} coins, "
+        + $"level {game.Stored("LevelNumber")}";
 }

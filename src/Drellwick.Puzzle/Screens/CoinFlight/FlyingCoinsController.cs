@@ -18,22 +18,24 @@ public sealed class FlyingCoinsController : PassiveComponent
     public required Text _fakeCoinCounterText { private get; init; }
     public required CoinMover[] _coins { private get; init; }
 
-    /// <param name="onPreFinish">Runs once the last coin has set out; the moment to credit the reward.</param>
+    /// <summary>Counts from the balance of this moment, so the reward is to be credited after the call.</summary>
+    /// <param name="onPreFinish">Runs once the last coin has set out, with the counter opaque over the balance.</param>
     /// <param name="onFinish">Runs when the counter has faded away.</param>
     public void FlyingCoins(int reward, Action onPreFinish, Action onFinish)
     {
-        ShowCount(_coinsController.CurrentCoinsCount);
+        var start = _coinsController.CurrentCoinsCount;
+        ShowCount(start);
         _coinCounterPanel.FadeTo(1, FadeSeconds).Then(() =>
         {
-            StartRoutine(CountUp(reward));
+            StartRoutine(CountUp(start, reward));
             StartRoutine(LaunchCoins(onPreFinish, onFinish));
         });
     }
 
     /// <summary>A large reward skips numbers, so that the count ends before the real balance shows.</summary>
-    private IEnumerator<Wait> CountUp(int reward)
+    private IEnumerator<Wait> CountUp(int start, int reward)
     {
-        var (start, beganAt) = (_coinsController.CurrentCoinsCount, World.Clock.RealTime);
+        var beganAt = World.Clock.RealTime;
         for (var share = 0.0; share < 1; share = (World.Clock.RealTime - beganAt) / totalAnimationDuration)
         {
             ShowCount(start + (long)(reward * share));
