@@ -8,6 +8,7 @@ namespace Drellwick.Desktop.Tests;
 public sealed class KillTests(ITestOutputHelper output) : IDisposable
 {
     private const string Coins = "Resources/CoinsCount";
+    private const string Tickets = "Resources/TicketsCount";
     private const string Sales = "SELECT count(*) || ' sold, ' || total(is_complete) || ' complete' FROM purchases";
 
     private static readonly int Seed = Environment.GetEnvironmentVariable("KILL_SEED") is { } given
@@ -16,31 +17,32 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
     private readonly TempFolder _data = new();
 
-    /// <summary>Coins and level are stored about 1.2 s after the press; the next round starts 2 s later.</summary>
+    /// <summary>
+    /// The ticket, the coins it buys and the next level are stored at the press; the next round starts 3.2 s later.
+    /// </summary>
     [WindowTheory]
     [InlineData(0, 1100)]
     [InlineData(1100, 1500)]
     [InlineData(1500, 3100)]
     [InlineData(3100, 3500)]
-    public void APayoutLosesNothingThatWasCredited(int earliestMilliseconds, int latestMilliseconds)
+    public void APayoutIsStoredWholeFromThePressOn(int earliestMilliseconds, int latestMilliseconds)
     {
-        using var rehearsal = Install(new GameSetup { Coins = 100 });
+        using var rehearsal = Install(new GameSetup { Coins = 100, Tickets = 1 });
         rehearsal.RunUntilRallied();
         rehearsal.WinLevel();
-        var collect = PixelOf(rehearsal, "GetReward");
+        var multiply = PixelOf(rehearsal, "MultiplyForTicket");
 
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, _data.Path);
         game.RepeatUntil(display.TapACubeOfTheFirstLevel, () => game.CountOf("win_level") > 0);
 
         // A test that is kept waiting for the processor can miss the whole flight.
-        game.RepeatUntil(() => display.Click(collect), () => IsCountingCoins(display) || game.Stored(Coins) == "120");
+        game.RepeatUntil(() => display.Click(multiply), () => IsCountingCoins(display) || game.Stored(Tickets) == "0");
         WaitByChance(earliestMilliseconds, latestMilliseconds);
-        var wasCredited = game.Stored(Coins) == "120";
 
         using var again = KillAndStartAgain(game, display);
-        var hasAdvanced = again.Stored("LevelNumber") == "1";
-        Assert.Contains(again.Stored(Coins), wasCredited || hasAdvanced ? ["120"] : (string[])["100", "120"]);
+        Assert.Equal(("0", "1"), (again.Stored(Tickets), again.Stored("LevelNumber")));
+        Assert.NotEqual("100", again.Stored(Coins));
     }
 
     /// <summary>The sale, the grant and the sale's completion are written in three frames running.</summary>

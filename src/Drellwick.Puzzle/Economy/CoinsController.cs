@@ -11,6 +11,7 @@ public sealed class CoinsController(Text coinsCountText) : PassiveComponent, IDa
 
     private readonly Text _coinsCountText = coinsCountText;
     private int _currentCoinsCount;
+    private bool _isTextHeld;
 
     static CoinsController() => StaticState.ResetWithWorld(() => Instance = null);
 
@@ -31,7 +32,23 @@ public sealed class CoinsController(Text coinsCountText) : PassiveComponent, IDa
 
     public void IncreaseCoinsCount(long amount) => ChangeCointsCount(Balance.Add(_currentCoinsCount, amount));
 
-    public void UpdateText() => _coinsCountText.Value = Balance.Format(_currentCoinsCount);
+    public void UpdateText()
+    {
+        if (!_isTextHeld)
+        {
+            _coinsCountText.Value = Balance.Format(_currentCoinsCount);
+        }
+    }
+
+    /// <summary>Keeps the label as it is while coins that the balance already holds are shown on their way.</summary>
+    public void HoldText() => _isTextHeld = true;
+
+    /// <summary>Lets the label show the balance again.</summary>
+    public void ReleaseText()
+    {
+        _isTextHeld = false;
+        UpdateText();
+    }
 
     public void UpdateDataBase(DataSnapshot snapshot)
     {

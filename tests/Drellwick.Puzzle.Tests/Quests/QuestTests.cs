@@ -165,6 +165,46 @@ public sealed class QuestTests
         Assert.Single(game.Sent("quest_completed"));
     }
 
+    [Fact]
+    public void AQuestPayoutQueuedBehindALevelPayoutIsStillMarkedCollected()
+    {
+        using var game = OneCube(Setup with { Preferences = new() { ["Videos_progress"] = Completed } });
+        game.WinLevel();
+        game.Find<QuestsManager>().CollectQuest(QuestType.AdWatch, "Videos");
+
+        game.Click("Get only");
+        game.RunUntil(() => game.Shows("QUEST COMPLETE"));
+        game.Click("Get only");
+        game.RunUntilPaid();
+        game.Restart();
+        game.Click("QuestsButton");
+
+        Assert.Equal((Reward + 30, "26"), (game.Coins, game.Stored("LevelNumber")));
+        Assert.Equal(["1/1", "0/3", "", "0/4"], Progress(game));
+    }
+
+    /// <summary>What the file holds at the end of each frame is what a kill in that frame would leave.</summary>
+    [Fact]
+    public void ACollectedQuestIsStoredWithItsCoinsAndWithTheTicketThatMultipliedThem()
+    {
+        using var game = OneCube(Setup with { Tickets = 1, Preferences = new() { ["Videos_progress"] = Completed } });
+        game.Click("QuestsButton");
+        game.Click("Collect");
+        game.Click("MultiplyForTicket");
+        var paid = 30 * game.OfferedMultiplier();
+
+        HashSet<string> stored = [];
+        game.RunUntil(() =>
+        {
+            var saved = game.Data.Preferences.ReadAll()["Videos_progress"];
+            stored.Add($"{game.Stored("Resources/TicketsCount")} tickets, {game.Stored("Resources/CoinsCount")} coins, "
+                + $"collected: {saved.Contains("\"isCollected\":true", StringComparison.Ordinal)}");
+            return game.Shows("COLLECTED");
+        });
+
+        Assert.Equal([$"0 tickets, {paid} coins, collected: True"], stored);
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("null")]

@@ -189,24 +189,82 @@ public sealed class WinPopUpTests
         Assert.Equal(expected, asked);
     }
 
+    /// <summary>A value stays for its share of the count's second, or for a frame when that share is shorter.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(5000)]
-    public void The_counter_has_reached_the_new_balance_before_the_real_one_shows_through(int reward)
+    [InlineData(0, 0)]
+    [InlineData(10, 60)]
+    [InlineData(100, 100)]
+    [InlineData(300, 300)]
+    public void TheCounterShowsEveryValueFromTheOldBalanceToTheNewOne(int reward, int frames)
     {
         using var game = TestGame.AtLevel("r", new GameSetup { Coins = 30 }.Configured(reward: reward));
         game.WinLevel();
         game.Click("Get only");
         var counter = game.World.Scenes.FindNamed("Counter")!.Require<CanvasGroup>();
-
         game.RunUntil(() => counter.Alpha == 1);
-        Assert.Equal(30, game.Coins);
-        Assert.Equal(["30"], game.TextsOf("Counter"));
-        game.RunUntil(() => counter.Alpha < 1);
 
-        Assert.Equal(30 + reward, game.Coins);
-        Assert.Equal([$"{30 + reward}"], game.TextsOf("Counter"));
-        game.RunUntil(() => game.Shows("Level 5"));
+        // The balance holds the coins already, and its own label waits for them under the counter.
+        Assert.Equal((30 + reward, "30"), (game.Coins, game.TextsOf("Balances")[0]));
+
+        List<string> shown = [];
+        var framesCounted = -1;
+        game.RunUntil(() =>
+        {
+            var count = Assert.Single(game.TextsOf("Counter"));
+            if (shown is [] || shown[^1] != count)
+            {
+                shown.Add(count);
+            }
+
+            framesCounted++;
+            return count == $"{30 + reward}";
+        });
+
+        Assert.Equal(Enumerable.Range(30, reward + 1).Select(value => $"{value}"), shown);
+        Assert.InRange(framesCounted, frames, frames + 2);
+    }
+
+    [Fact]
+    public void ACountStillGoingAfterItsFlightLeavesTheCounterToTheNextOne()
+    {
+        using var game = OneCube(new GameSetup());
+        var popup = game.Find<WinPopUp>();
+        popup.Show(600, "quest_multiplier", null, isLevelComplete: false, isQuestReward: true);
+        game.Click("Get only");
+        game.RunUntilPaid();
+        popup.Show(5, "quest_multiplier", null, isLevelComplete: false, isQuestReward: true);
+        game.Click("Get only");
+
+        HashSet<string> shown = [];
+        game.RunUntil(() => shown.Add(Assert.Single(game.TextsOf("Counter"))) && shown.Count == 6);
+        game.RunUntilPaid();
+
+        Assert.Equal(["600", "601", "602", "603", "604", "605"], shown);
+    }
+
+    /// <summary>What the file holds at the end of each frame is what a kill in that frame would leave.</summary>
+    [Theory]
+    [InlineData("MultiplyForTicket", 1)]
+    [InlineData("MultiplyForVideo", 0)]
+    public void WhatBuysAMultipliedRewardIsStoredWithItAndWithTheNextLevel(string button, int tickets)
+    {
+        using var game = OneCube(new GameSetup { Coins = 7, Tickets = tickets });
+        game.WinLevel();
+        game.Click(button);
+        var paid = Reward * game.OfferedMultiplier();
+        if (tickets == 0)
+        {
+            game.WatchAd();
+        }
+
+        HashSet<string> stored = [];
+        game.RunUntil(() =>
+        {
+            stored.Add(StoredPayout(game));
+            return game.Shows("Level 5");
+        });
+
+        Assert.Equal([$"0 tickets, {7 + paid} coins, level 4"], stored);
     }
 
     [Theory]
@@ -224,4 +282,8 @@ public sealed class WinPopUpTests
 
         Assert.Equal((promised, 0), (game.Coins, game.Tickets));
     }
+
+    private static string StoredPayout(TestGame game) =>
+        $"{game.Stored("Resources/TicketsCount")} tickets, {game.Stored("Resources/CoinsCount")} coins, "
+        + $"level {game.Stored("LevelNumber")}";
 }

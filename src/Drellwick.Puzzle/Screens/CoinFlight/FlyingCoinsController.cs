@@ -13,34 +13,45 @@ public sealed class FlyingCoinsController : PassiveComponent
     private const float SecondsBetweenCoins = 0.02f;
     private const float LingerSeconds = 1;
 
+    private Routine? _counting;
+
     public required CoinsController _coinsController { private get; init; }
     public required CanvasGroup _coinCounterPanel { private get; init; }
     public required Text _fakeCoinCounterText { private get; init; }
     public required CoinMover[] _coins { private get; init; }
 
-    /// <param name="onPreFinish">Runs once the last coin has set out; the moment to credit the reward.</param>
+    /// <summary>Counts from the balance of this moment, so the reward is to be credited after the call.</summary>
+    /// <param name="onPreFinish">Runs once the last coin has set out, with the counter opaque over the balance.</param>
     /// <param name="onFinish">Runs when the counter has faded away.</param>
     public void FlyingCoins(int reward, Action onPreFinish, Action onFinish)
     {
-        ShowCount(_coinsController.CurrentCoinsCount);
+        var start = _coinsController.CurrentCoinsCount;
+
+        // A large reward is still being counted long after its flight, and the counter now belongs to this one.
+        _counting?.Stop();
+        ShowCount(start);
         _coinCounterPanel.FadeTo(1, FadeSeconds).Then(() =>
         {
-            StartRoutine(CountUp(reward));
+            _counting = StartRoutine(CountUp(start, reward));
             StartRoutine(LaunchCoins(onPreFinish, onFinish));
         });
     }
 
-    /// <summary>A large reward skips numbers, so that the count ends before the real balance shows.</summary>
-    private IEnumerator<Wait> CountUp(int reward)
+    /// <summary>
+    /// Shows every value on the way, each for its share of the count's second but for a frame at least, so a large
+    /// reward counts for longer.
+    /// </summary>
+    private IEnumerator<Wait> CountUp(int start, int reward)
     {
-        var (start, beganAt) = (_coinsController.CurrentCoinsCount, World.Clock.RealTime);
-        for (var share = 0.0; share < 1; share = (World.Clock.RealTime - beganAt) / totalAnimationDuration)
+        var (end, step) = (Balance.Add(start, reward), totalAnimationDuration / reward);
+        for (long count = start; count <= end; count++)
         {
-            ShowCount(start + (long)(reward * share));
-            yield return Wait.NextFrame;
+            ShowCount(count);
+            if (count < end)
+            {
+                yield return Wait.RealSeconds(step);
+            }
         }
-
-        ShowCount((long)start + reward);
     }
 
     private IEnumerator<Wait> LaunchCoins(Action onPreFinish, Action onFinish)

@@ -1,4 +1,5 @@
 using Drellwick.Puzzle.Ads;
+using Drellwick.Puzzle.Cloud;
 using Drellwick.Puzzle.Economy;
 using Drellwick.Puzzle.Feedback;
 using Drellwick.Puzzle.Levels;
@@ -37,7 +38,6 @@ public sealed class WinPopUp : PassiveComponent
     private bool _isPlayerHaveTickets;
     private Action? _onHide;
     private string _rvKey = "";
-    private int? _coinsInFlight;
 
     public required SceneObject _blockerImage { private get; init; }
     public required CoinsController _coinsController { private get; init; }
@@ -58,11 +58,13 @@ public sealed class WinPopUp : PassiveComponent
     public required Text _getXTicketsText { private get; init; }
     public required Animator _animator { private get; init; }
 
+    private static FirebaseRealtimeDB Record => FirebaseController.Instance.FirebaseRealtimeDB;
+
     private SceneObject Content => Object.Children[0];
 
     /// <param name="rvKey">The placement under which the video is reported.</param>
     /// <param name="onHide">Runs when the coin flight is over.</param>
-    /// <param name="onCredited">Runs together with the credit, for what must be stored with it.</param>
+    /// <param name="onCredited">Runs with the credit, and what it saves is stored in one with the coins.</param>
     public void Show(
         int reward, string rvKey, Action? onHide, bool isLevelComplete, bool isQuestReward, Action? onCredited = null)
     {
@@ -82,7 +84,7 @@ public sealed class WinPopUp : PassiveComponent
         }
 
         _payouts.RemoveAll(payout => payout != current && !payout.IsQuestReward);
-        if (!_isQuestReward)
+        if (!current.IsQuestReward)
         {
             (_onHide, _payouts[0]) = (null, current with { OnCredited = null });
             if (!_blockerImage.IsActive)
@@ -122,8 +124,7 @@ public sealed class WinPopUp : PassiveComponent
     public void GetRewardAfterTicket()
     {
         LockChoice();
-        _ticketsContoller.TryDecreaseTicketsCount(1);
-        ShowFlyingCoins(_multipliedReward);
+        Pay(_multipliedReward, isBoughtWithTicket: true);
     }
 
     public void GetRewardAfterAd()
@@ -137,12 +138,7 @@ public sealed class WinPopUp : PassiveComponent
 
     public void OnVideoWasWatched(bool isWatched) => ShowFlyingCoins(isWatched ? _multipliedReward : _rewardForLevel);
 
-    public void ShowFlyingCoins(int amount)
-    {
-        AudioManager.Instance.PlaySound(SoundType.CoinsCollect);
-        _coinsInFlight = amount;
-        _flyingCoinsController.FlyingCoins(amount, Credit, AfterFlight);
-    }
+    public void ShowFlyingCoins(int amount) => Pay(amount, isBoughtWithTicket: false);
 
     /// <summary>Asks for an offer, unless the change of level has just brought one.</summary>
     public void ShowEndOfRoundPopup()
@@ -168,9 +164,6 @@ public sealed class WinPopUp : PassiveComponent
         _minigameArrowController.OnMultiplierReached -= ChangeGetXText;
         BindButtons(false);
     }
-
-    /// <summary>The ticket or the video is spent by now, so closing the window must not cost the coins.</summary>
-    protected override void WhenQuitting() => Credit();
 
     private void BindButtons(bool isBound)
     {
@@ -232,14 +225,26 @@ public sealed class WinPopUp : PassiveComponent
         _minigameArrowController.StopMinigame();
     }
 
-    private void Credit()
+    /// <summary>
+    /// Stores the coins at once, together with the ticket that bought them and what the payout keeps with them, so
+    /// that a game that ends at any moment has spent nothing it was not paid for. The flight only shows them coming.
+    /// </summary>
+    private void Pay(int amount, bool isBoughtWithTicket)
     {
-        if (_coinsInFlight is { } amount)
+        AudioManager.Instance.PlaySound(SoundType.CoinsCollect);
+        _flyingCoinsController.FlyingCoins(amount, _coinsController.ReleaseText, AfterFlight);
+        _coinsController.HoldText();
+        var payout = _payouts[0];
+        _ = Record.SaveTogether(() =>
         {
-            _coinsInFlight = null;
+            if (isBoughtWithTicket)
+            {
+                _ticketsContoller.TryDecreaseTicketsCount(1);
+            }
+
             _coinsController.IncreaseCoinsCount(amount);
-            _payouts[0].OnCredited?.Invoke();
-        }
+            payout.OnCredited?.Invoke();
+        });
     }
 
     private void AfterFlight()
