@@ -137,15 +137,19 @@ public sealed class QuestsManager : Manager<QuestsManager>
             return;
         }
 
-        _ticketsController.TryDecreaseTicketsCount(1);
-        if (type == QuestType.AdWatch)
+        // The ticket is stored with the step that it bought, or neither is.
+        _ = FirebaseController.Instance.FirebaseRealtimeDB.SaveTogether(() =>
         {
-            IncreaseQuestProgress(type, name, isComplete: false);
-        }
-        else
-        {
-            IncreaseCurrentSkippedAds(type, name);
-        }
+            _ticketsController.TryDecreaseTicketsCount(1);
+            if (type == QuestType.AdWatch)
+            {
+                IncreaseQuestProgress(type, name, isComplete: false);
+            }
+            else
+            {
+                IncreaseCurrentSkippedAds(type, name);
+            }
+        });
 
         OnUpdateSlotButtons?.Invoke();
     }

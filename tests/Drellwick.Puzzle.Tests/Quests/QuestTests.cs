@@ -97,6 +97,28 @@ public sealed class QuestTests
     }
 
     [Theory]
+    [InlineData("Videos", "StepForTicket")]
+    [InlineData("Three", "SkipForTicket")]
+    public void A_ticket_spent_on_a_quest_is_stored_with_its_step_or_not_at_all(string quest, string button)
+    {
+        using var game = OneCube(Setup with { Tickets = 1 });
+        game.Click("QuestsButton");
+
+        // As if the game were closed between the two.
+        game.Data.Database.Execute("""
+            CREATE TEMP TRIGGER no_room BEFORE INSERT ON preferences WHEN NEW.key LIKE '%_progress'
+            BEGIN SELECT RAISE(ABORT, 'The disk is full.'); END
+            """);
+        game.Click(ButtonOf(game, quest, button));
+        game.Run(1);
+        game.Restart();
+        game.Click("QuestsButton");
+
+        Assert.Equal((1, "1"), (game.Tickets, game.Stored("Resources/TicketsCount")));
+        Assert.Equal(["0/1", "0/3", "0/2", "0/4"], Progress(game));
+    }
+
+    [Theory]
     [InlineData(3, "SkipForTicket")]
     [InlineData(1, "SkipForVideo")]
     public void A_skip_after_the_last_step_takes_nothing(int tickets, string button)
