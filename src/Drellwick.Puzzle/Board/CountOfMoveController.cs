@@ -13,6 +13,7 @@ public sealed class CountOfMoveController(GameManager _gameManager, Text _moveLi
 
     private int _currentCountOfMove;
     private int _prevCountOfMove;
+    private bool _isPlayedOnWithoutMoves;
 
     /// <summary>
     /// Sets the moves left, for a new round or as extra moves; 0 is no limit. This never loses a round.
@@ -28,13 +29,15 @@ public sealed class CountOfMoveController(GameManager _gameManager, Text _moveLi
     {
         if (_currentCountOfMove == 0)
         {
+            _isPlayedOnWithoutMoves = true;
             return;
         }
 
         UpdateCountOfMove(_currentCountOfMove - 1);
         if (_currentCountOfMove <= 0)
         {
-            After(GraceSeconds, LoseIfPiecesRemain);
+            _isPlayedOnWithoutMoves = false;
+            StartRoutine(LoseIfPiecesRemain());
         }
     }
 
@@ -42,8 +45,14 @@ public sealed class CountOfMoveController(GameManager _gameManager, Text _moveLi
 
     protected override void WhenDisabled() => mark.OnMoveUsed -= DecreaseCountOfMove;
 
-    private void LoseIfPiecesRemain()
+    private IEnumerator<Wait> LoseIfPiecesRemain()
     {
+        yield return Wait.Seconds(GraceSeconds);
+
+        // A blast, a flight or a count-off under way may yet clear the board. A move that the player did not have is
+        // no reason to wait, or the board could be cleared by tapping on and on.
+        yield return Wait.Until(() => _isPlayedOnWithoutMoves || turnableObject.Instance is not { IsStill: false });
+
         var isStillOutOfMoves = _currentCountOfMove <= 0 && _prevCountOfMove != 0;
         if (isStillOutOfMoves && !_gameManager.IsGameOver && turnableObject.Instance is { finishCounter: > 0 })
         {

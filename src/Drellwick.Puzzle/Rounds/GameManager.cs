@@ -35,8 +35,14 @@ public sealed partial class GameManager(SceneObject splashScreenObject, Firebase
         AnalyticsManager.Required.StartLevel(gameData.Level + 1);
     }
 
+    /// <summary>Ends the round. A round that is over keeps its outcome, whatever comes after.</summary>
     public void GameStatus_GameOver(bool isSuccess)
     {
+        if (IsGameOver)
+        {
+            return;
+        }
+
         _offerShownThisRound = false;
         (IsGameStarted, IsGameOver, _isRoundLost) = (true, true, !isSuccess);
         if (isSuccess)

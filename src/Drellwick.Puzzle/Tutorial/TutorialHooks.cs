@@ -62,7 +62,7 @@ internal sealed class TutorialHooks(LevelManager levels, turnableObject board)
 
     public void CubeLaunching()
     {
-        if (levels.levelTut == TutorialLevels.Turning && CubesOnBoard == TwoLeft)
+        if (levels.levelTut == TutorialLevels.Turning && board.finishCounter == TwoLeft)
         {
             Hide(levels.pnl_tutorial);
         }
@@ -70,7 +70,7 @@ internal sealed class TutorialHooks(LevelManager levels, turnableObject board)
 
     public void CubeCounted()
     {
-        if (levels.levelTut == TutorialLevels.Turning && CubesOnBoard == TwoLeft)
+        if (levels.levelTut == TutorialLevels.Turning && board.finishCounter == TwoLeft)
         {
             Show(levels.pnl_tutorial);
         }

@@ -32,6 +32,42 @@ public class MoveLimitTests
     }
 
     [Fact]
+    public void ABlastStillUnderWayWhenTheMovesRunOutWinsTheRoundAlone()
+    {
+        using var game = TestGame.AtLevel("r l/* u", Limits(1));
+        var outcomes = game.WatchOutcomes();
+
+        // A bump takes the last move, and the bomb is still clearing the board when the move's grace has passed.
+        game.Tap(game.Cube(0));
+        game.Run(0.45f);
+        game.Tap(game.Cube(0, 1));
+        game.RunUntil(() => game.Manager.IsGameOver);
+        game.Run(6);
+
+        Assert.Equal([true], outcomes);
+        Assert.Equal(["Level4 status=start", "Level4 status=complete"], game.Sent("Level4"));
+        Assert.Empty(game.Sent("lose_level"));
+    }
+
+    [Fact]
+    public void CubesTappedOnWithNoMovesLeftAreNotWaitedFor()
+    {
+        using var game = TestGame.AtLevel("l l l l", Limits(1));
+        var outcomes = game.WatchOutcomes();
+
+        game.Tap(game.Cube(0));
+        for (var next = 1; next < 4 && !game.Manager.IsGameOver; next++)
+        {
+            game.Run(0.25f);
+            game.Tap(game.Cube(next));
+        }
+
+        game.Run(6);
+
+        Assert.Equal([false], outcomes);
+    }
+
+    [Fact]
     public void ALevelWithoutALimitIsNeverLostWhateverTheRoundBeforeLeftOver()
     {
         using var game = TestGame.AtLevel("r l", Limits(5, 0));

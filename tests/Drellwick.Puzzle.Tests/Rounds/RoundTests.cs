@@ -41,6 +41,23 @@ public class RoundTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARoundThatIsOverKeepsItsOneOutcome(bool isWon)
+    {
+        using var game = TestGame.Start(new GameSetup { Level = 3 });
+        game.Manager.Publish(BtnClick_Play);
+        game.Manager.GameStatus_GameOver(isWon);
+        var heard = Listen(game.Manager);
+
+        game.Levels.Publish(Level_Completed);
+        game.Manager.GameStatus_GameOver(false);
+
+        Assert.Empty(heard);
+        Assert.Equal(["Level4 status=start", $"Level4 status={(isWon ? "complete" : "fail")}"], game.Sent("Level4"));
+    }
+
+    [Theory]
     [InlineData("shows", true)]
     [InlineData("declines", false)]
     [InlineData("throws", false)]

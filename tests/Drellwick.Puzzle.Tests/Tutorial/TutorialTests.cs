@@ -61,6 +61,22 @@ public class TutorialTests
     }
 
     [Fact]
+    public void TheThirdLevelShowsItsHintWhenTheFirstCubeIsCountedOffEvenAfterASecondHasFlown()
+    {
+        using var game = TestGame.AtLevel(2);
+
+        game.Tap(game.Cube(0));
+        game.RunUntil(() => game.Board.canTurn);
+        game.Turn(right: 180);
+        game.Tap(game.Cube(1, 0, 1));
+        Assert.Equal(3, game.PiecesLeft);
+
+        game.RunUntilStill();
+        Assert.Equal(1, game.PiecesLeft);
+        Assert.Equal(["tut_2"], OnScreen(game));
+    }
+
+    [Fact]
     public void TheTwoArrowLessonOpensOneArrowThenTheOtherThenTheLevel()
     {
         using var game = TestGame.AtLevel(11);
