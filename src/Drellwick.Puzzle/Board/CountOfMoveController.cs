@@ -13,7 +13,9 @@ public sealed class CountOfMoveController(GameManager _gameManager, Text _moveLi
 
     private int _currentCountOfMove;
     private int _prevCountOfMove;
-    private bool _isPlayedOnWithoutMoves;
+
+    /// <summary>The count ran out through moves, and no new count has come since.</summary>
+    private bool IsStillOutOfMoves => _currentCountOfMove <= 0 && _prevCountOfMove != 0;
 
     /// <summary>
     /// Sets the moves left, for a new round or as extra moves; 0 is no limit. This never loses a round.
@@ -21,6 +23,11 @@ public sealed class CountOfMoveController(GameManager _gameManager, Text _moveLi
     public void UpdateCountOfMove(int newCountOfMove)
     {
         (_prevCountOfMove, _currentCountOfMove) = (_currentCountOfMove, newCountOfMove);
+        if (newCountOfMove > 0 && turnableObject.Instance is { } board)
+        {
+            board.IsHoldingTaps = false;
+        }
+
         _moveLimitsText.Value =
             newCountOfMove > 0 ? string.Create(CultureInfo.InvariantCulture, $"{newCountOfMove} Moves") : "";
     }
@@ -29,14 +36,12 @@ public sealed class CountOfMoveController(GameManager _gameManager, Text _moveLi
     {
         if (_currentCountOfMove == 0)
         {
-            _isPlayedOnWithoutMoves = true;
             return;
         }
 
         UpdateCountOfMove(_currentCountOfMove - 1);
         if (_currentCountOfMove <= 0)
         {
-            _isPlayedOnWithoutMoves = false;
             StartRoutine(LoseIfPiecesRemain());
         }
     }
@@ -48,15 +53,23 @@ public sealed class CountOfMoveController(GameManager _gameManager, Text _moveLi
     private IEnumerator<Wait> LoseIfPiecesRemain()
     {
         yield return Wait.Seconds(GraceSeconds);
+        if (!IsStillOutOfMoves || _gameManager.IsGameOver || turnableObject.Instance is not { } board)
+        {
+            yield break;
+        }
 
-        // A blast, a flight or a count-off under way may yet clear the board. A move that the player did not have is
-        // no reason to wait, or the board could be cleared by tapping on and on.
-        yield return Wait.Until(() => _isPlayedOnWithoutMoves || turnableObject.Instance is not { IsStill: false });
+        // A blast, a flight or a count-off under way may yet clear the board. Nothing new may start meanwhile, or
+        // the board could be cleared by tapping on and on with no moves left.
+        board.IsHoldingTaps = true;
+        yield return Wait.Until(() => !board.IsAlive || board.IsStill);
 
-        var isStillOutOfMoves = _currentCountOfMove <= 0 && _prevCountOfMove != 0;
-        if (isStillOutOfMoves && !_gameManager.IsGameOver && turnableObject.Instance is { finishCounter: > 0 })
+        if (IsStillOutOfMoves && !_gameManager.IsGameOver && board is { IsAlive: true, finishCounter: > 0 })
         {
             _gameManager.GameStatus_GameOver(false);
+        }
+        else if (board.IsAlive)
+        {
+            board.IsHoldingTaps = false;
         }
     }
 }

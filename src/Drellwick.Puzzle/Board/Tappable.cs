@@ -32,8 +32,9 @@ public abstract class Tappable(LayerMask pressMask, LayerMask releaseMask) : Com
     /// <summary>Follows the pointer for one frame, and tells whether that completed a tap.</summary>
     protected bool DetectTap()
     {
-        if (!pressible)
+        if (!pressible || turnableObj.IsHoldingTaps)
         {
+            down = false;
             return false;
         }
 

@@ -49,6 +49,9 @@ public sealed class turnableObject(SceneObject destroy, BoardFinish ending) : Sc
     /// <summary>A double arrow is flying, and cubes that leave do not ask for re-centring.</summary>
     public bool centerDelay { get; set; }
 
+    /// <summary>The moves have run out, and what is under way plays out before the round is decided.</summary>
+    public bool IsHoldingTaps { get; set; }
+
     /// <summary>How far re-centring has moved every cell within the board.</summary>
     public Vector3 Shift { get; private set; }
 

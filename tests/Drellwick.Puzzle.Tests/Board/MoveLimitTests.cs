@@ -50,7 +50,7 @@ public class MoveLimitTests
     }
 
     [Fact]
-    public void CubesTappedOnWithNoMovesLeftAreNotWaitedFor()
+    public void CubesTappedOnOnceTheMovesHaveRunOutCannotClearTheBoard()
     {
         using var game = TestGame.AtLevel("l l l l", Limits(1));
         var outcomes = game.WatchOutcomes();
