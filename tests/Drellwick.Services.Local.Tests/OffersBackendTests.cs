@@ -11,7 +11,7 @@ public sealed class OffersBackendTests : IDisposable
     public void Dispose() => _test.Dispose();
 
     [Fact]
-    public void A_reward_is_earned_by_its_own_link_and_offered_until_it_is_claimed()
+    public void ARewardIsEarnedByItsOwnLinkAndOfferedUntilItIsClaimed()
     {
         Claim("vybs-playtime");
         _test.World.Presence.OpenLink("https://example.com/vybs/survey?playtime=1");
@@ -35,7 +35,7 @@ public sealed class OffersBackendTests : IDisposable
     [InlineData("GetUserData", null)]
     [InlineData("RewardClaimed", "p")]
     [InlineData("getUserData", "p")]
-    public void A_call_without_its_player_its_rewards_or_its_function_fails(string name, string? adid) =>
+    public void ACallWithoutItsPlayerItsRewardsOrItsFunctionFails(string name, string? adid) =>
         Assert.Throws<InvalidOperationException>(() => Call(name, new() { ["adid"] = adid }));
 
     private string Rewards() => Call("GetUserData", new() { ["adid"] = "p" })["eligible_rewards"]!.ToJsonString();

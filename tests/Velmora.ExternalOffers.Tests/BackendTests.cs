@@ -16,7 +16,7 @@ public sealed class BackendTests : IDisposable
     [InlineData(-2.4, ",\"days_since_install\":2")]
     [InlineData(-0.6, ",\"days_since_install\":1")]
     [InlineData(3.0, ",\"days_since_install\":0")]
-    public void Requests_carry_what_is_known_and_no_more(double? installedInDays, string days)
+    public void RequestsCarryWhatIsKnownAndNoMore(double? installedInDays, string days)
     {
         _game.Params.InstallDate = installedInDays is { } offset ? _game.World.Clock.UtcNow.AddDays(offset) : null;
         (_game.Params.AppId, _game.Params.InstallCountry, _game.Params.Campaign) = ("app", "SE", "");
@@ -33,7 +33,7 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_misshapen_parts_of_a_reply_are_dropped()
+    public void OnlyTheMisshapenPartsOfAReplyAreDropped()
     {
         var reply = Read(new Hashtable
         {
@@ -51,7 +51,7 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
-    public void A_link_is_the_events_own_before_the_sources_and_is_filled_from_the_game_and_the_backend()
+    public void ALinkIsTheEventsOwnBeforeTheSourcesAndIsFilledFromTheGameAndTheBackend()
     {
         (_game.Params.Campaign, _game.Params.AdvertisingId) = ("a&b", "G");
         _game.Params.CtaLinks = new Dictionary<string, string>
@@ -76,7 +76,7 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
-    public void A_group_is_granted_once_all_its_events_are_done_and_an_unknown_reward_is_only_acknowledged()
+    public void AGroupIsGrantedOnceAllItsEventsAreDoneAndAnUnknownRewardIsOnlyAcknowledged()
     {
         const string A = """{ "reward_id": "r1", "source": "fluent", "event_id": "a" }""";
         const string B = """{ "reward_id": "r2", "source": "fluent", "event_id": "b" }""";

@@ -7,7 +7,7 @@ public sealed class StartUpTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Without_a_player_nothing_is_created()
+    public void WithoutAPlayerNothingIsCreated()
     {
         _game.Params.Adid = "";
 
@@ -18,7 +18,7 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData(""" "is_enabled": false, """)]
     [InlineData(""" "offers_pattern": ["vybs", "unknown"], """)]
-    public void With_nothing_to_offer_the_backend_is_never_asked(string members)
+    public void WithNothingToOfferTheBackendIsNeverAsked(string members)
     {
         _game.Configure(members);
         _game.ConfigureSource("vybs", "playtime", """ "is_enabled": false, """);
@@ -34,7 +34,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_configuration_the_game_gets_raw_rewards_and_managed_calls_only_warn()
+    public void WithoutAConfigurationTheGameGetsRawRewardsAndManagedCallsOnlyWarn()
     {
         _game.Config.Clear();
         _game.World.Presence.OpenLink("https://example.com/fluent/survey");
@@ -51,7 +51,7 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData(false, "Initialization failed: SetUrlOpener must be called before InitializeAsync.")]
     [InlineData(true, "Initialization setup failed: Out of order.")]
-    public void A_failed_start_is_reported_late_enough_to_be_heard(bool inSetup, string message)
+    public void AFailedStartIsReportedLateEnoughToBeHeard(bool inSetup, string message)
     {
         _game.Params.UrlOpener = null;
         _game.Params.RemoteConfigProvider = inSetup ? new BrokenProvider() : _game.Config;
@@ -64,7 +64,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void A_backend_that_is_down_is_reported_and_asked_again_only_on_request()
+    public void ABackendThatIsDownIsReportedAndAskedAgainOnlyOnRequest()
     {
         _game.Backend.Fault = Faults.Fail;
         _game.Launch();
@@ -81,7 +81,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void A_handler_that_throws_is_logged_and_stops_nothing_else()
+    public void AHandlerThatThrowsIsLoggedAndStopsNothingElse()
     {
         _game.Config.Remove("vybs_offer_config");
         _game.Launch();

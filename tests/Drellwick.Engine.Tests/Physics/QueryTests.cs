@@ -5,7 +5,7 @@ public class QueryTests
     private static readonly Ray AlongX = new(Vector3.Zero, Vector3.UnitX);
 
     [Fact]
-    public void A_ray_meets_colliders_on_its_layers_nearest_first_but_not_the_one_it_starts_in()
+    public void ARayMeetsCollidersOnItsLayersNearestFirstButNotTheOneItStartsIn()
     {
         using var test = TestWorld.Start();
         test.Root.AddBox("far", new(9, 0, 0), layer: 3);
@@ -25,7 +25,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void Colliders_follow_the_turn_and_scale_of_everything_above_them()
+    public void CollidersFollowTheTurnAndScaleOfEverythingAboveThem()
     {
         using var test = TestWorld.Start();
         var board = test.Root.AddChild("board");
@@ -48,7 +48,7 @@ public class QueryTests
     [InlineData("is deactivated")]
     [InlineData("is destroyed")]
     [InlineData("is removed")]
-    public void A_ray_cast_again_in_the_same_frame_passes_a_collider_that(string change)
+    public void ARayCastAgainInTheSameFramePassesAColliderThat(string change)
     {
         using var test = TestWorld.Start();
         var holder = test.Root.AddChild("holder");
@@ -73,7 +73,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void Repeating_a_ray_and_turning_colliders_allocate_nothing()
+    public void RepeatingARayAndTurningCollidersAllocateNothing()
     {
         using var test = TestWorld.Start();
         var board = test.Root.AddChild("board");
@@ -96,7 +96,7 @@ public class QueryTests
     [InlineData(0.98f, 7)]
     [InlineData(1.0f, 19)]
     [InlineData(1.22f, 27)]
-    public void A_sphere_overlaps_exactly_the_boxes_that_reach_into_it(float radius, int count)
+    public void ASphereOverlapsExactlyTheBoxesThatReachIntoIt(float radius, int count)
     {
         using var test = TestWorld.Start();
         var board = test.Root.AddChild("board");

@@ -10,7 +10,7 @@ public class SoftBodyTests
         [.. Enumerable.Range(0, 8).Select(i => (new Vector3(i % 2, i / 2 % 2, i / 4) - new Vector3(0.5f)) * 0.6f)];
 
     [Fact]
-    public void A_dropped_body_squashes_regains_its_shape_and_sleeps_on_the_floor_however_the_basin_stands()
+    public void ADroppedBodySquashesRegainsItsShapeAndSleepsOnTheFloorHoweverTheBasinStands()
     {
         using var test = TestWorld.Start();
         var basin = AddBasin(test);
@@ -26,7 +26,7 @@ public class SoftBodyTests
     }
 
     [Fact]
-    public void Bodies_stack_hear_each_new_touch_and_wake_when_their_support_goes()
+    public void BodiesStackHearEachNewTouchAndWakeWhenTheirSupportGoes()
     {
         using var test = TestWorld.Start();
         var basin = AddBasin(test);
@@ -47,7 +47,7 @@ public class SoftBodyTests
     }
 
     [Fact]
-    public void A_heap_never_spills_and_falls_the_same_way_in_every_world()
+    public void AHeapNeverSpillsAndFallsTheSameWayInEveryWorld()
     {
         var bones = PourHeap();
 

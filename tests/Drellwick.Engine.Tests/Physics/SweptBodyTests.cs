@@ -6,7 +6,7 @@ public class SweptBodyTests
     [InlineData(1)]
     [InlineData(7)]
     [InlineData(200)]
-    public void A_body_touches_all_in_its_way_once_and_nearest_first_at_any_speed(int moves)
+    public void ABodyTouchesAllInItsWayOnceAndNearestFirstAtAnySpeed(int moves)
     {
         using var test = TestWorld.Start();
         var board = test.Root.AddChild("board");
@@ -33,7 +33,7 @@ public class SweptBodyTests
     }
 
     [Fact]
-    public void A_body_skips_what_an_earlier_touch_removed_and_the_way_it_came_while_off_but_touches_again_on_return()
+    public void ABodySkipsWhatAnEarlierTouchRemovedAndTheWayItCameWhileOffButTouchesAgainOnReturn()
     {
         using var test = TestWorld.Start();
         test.Root.AddBox("passed while off", new(-5, 0, 0));

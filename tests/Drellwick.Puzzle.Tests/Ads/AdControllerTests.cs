@@ -21,7 +21,7 @@ public sealed class AdControllerTests
     private static AppLovinController Ads => World.Current.Scenes.Find<AppLovinController>()!;
 
     [Fact]
-    public void A_video_is_answered_once_and_pays_only_when_watched_to_its_end()
+    public void AVideoIsAnsweredOnceAndPaysOnlyWhenWatchedToItsEnd()
     {
         using var game = Start(AtLevel12);
 
@@ -60,7 +60,7 @@ public sealed class AdControllerTests
     [Theory]
     [InlineData("0.018", false)]
     [InlineData("0.019", true)]
-    public void An_interstitial_stands_in_for_the_video_only_when_it_pays_more(string revenue, bool standsIn)
+    public void AnInterstitialStandsInForTheVideoOnlyWhenItPaysMore(string revenue, bool standsIn)
     {
         using var game = Start(AtLevel12 with { Settings = new() { ["ad_revenue_interstitial"] = revenue } });
         RequestBreak();
@@ -79,7 +79,7 @@ public sealed class AdControllerTests
     }
 
     [Fact]
-    public void Breaks_hold_the_player_for_two_seconds_and_keep_three_minutes_from_any_other_ad()
+    public void BreaksHoldThePlayerForTwoSecondsAndKeepThreeMinutesFromAnyOtherAd()
     {
         using var game = Start(AtLevel12);
 
@@ -119,7 +119,7 @@ public sealed class AdControllerTests
     [InlineData(4, """{ "startFromLevel": 5 }""", false, true)]
     [InlineData(10, "{ broken", false, false)]
     [InlineData(11, """{ "startFromLevel": "soon" }""", false, true)]
-    public void Breaks_begin_at_the_configured_level_or_else_the_shipped_one_and_never_for_a_buyer(
+    public void BreaksBeginAtTheConfiguredLevelOrElseTheShippedOneAndNeverForABuyer(
         int level, string? config, bool hasBought, bool isAllowed)
     {
         using var game = Start(new GameSetup
@@ -137,7 +137,7 @@ public sealed class AdControllerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void With_no_ad_to_show_requests_are_answered_at_once(bool isSuppressed)
+    public void WithNoAdToShowRequestsAreAnsweredAtOnce(bool isSuppressed)
     {
         using var game = Start(AtLevel12 with
         {
@@ -155,7 +155,7 @@ public sealed class AdControllerTests
     [Theory]
     [InlineData("0.001")]
     [InlineData("0.5")]
-    public void An_ad_that_fails_to_display_lets_the_game_go_on_and_the_next_one_works(string interstitialRevenue)
+    public void AnAdThatFailsToDisplayLetsTheGameGoOnAndTheNextOneWorks(string interstitialRevenue)
     {
         using var game = Start(AtLevel12 with
         {
@@ -185,7 +185,7 @@ public sealed class AdControllerTests
     }
 
     [Fact]
-    public void A_break_that_falls_due_behind_a_video_does_not_spoil_its_reward()
+    public void ABreakThatFallsDueBehindAVideoDoesNotSpoilItsReward()
     {
         using var game = Start(AtLevel12);
 
@@ -198,7 +198,7 @@ public sealed class AdControllerTests
     }
 
     [Fact]
-    public void Banners_take_turns_from_the_third_second_and_cover_no_control()
+    public void BannersTakeTurnsFromTheThirdSecondAndCoverNoControl()
     {
         using var game = Start(new GameSetup { Level = 10, RemoteConfig = new() { ["banners_refresh_rate"] = "4" } });
         game.Run(2.5f);

@@ -25,7 +25,7 @@ public sealed class ImmersiveAdTests
     [InlineData(2, "", "3", false, 1)]
     [InlineData(4, "0", "third", false, 0)]
     [InlineData(5, "0", "third", false, 1)]
-    public void However_often_a_level_loads_each_slot_has_one_ad_or_none(
+    public void HoweverOftenALevelLoadsEachSlotHasOneAdOrNone(
         int level, string on, string from, bool startsWithAds, int ads)
     {
         using var game = Start(new GameSetup
@@ -47,7 +47,7 @@ public sealed class ImmersiveAdTests
     }
 
     [Fact]
-    public void The_first_level_of_a_start_already_goes_by_that_start_s_configuration()
+    public void TheFirstLevelOfAStartAlreadyGoesByThatStartsConfiguration()
     {
         using var game = Screens.ScreenSteps.OneCube(
             new GameSetup { RemoteConfig = new() { ["immersivead_levelstart"] = "1" } });
@@ -59,7 +59,7 @@ public sealed class ImmersiveAdTests
     }
 
     [Fact]
-    public void They_step_aside_for_a_full_screen_ad_and_go_for_good_with_a_purchase()
+    public void TheyStepAsideForAFullScreenAdAndGoForGoodWithAPurchase()
     {
         using var game = Start(ShopSteps.Shopper);
 
@@ -79,7 +79,7 @@ public sealed class ImmersiveAdTests
     [Theory]
     [InlineData("0.0025", "shown", 2)]
     [InlineData("", "not_shown", 0)]
-    public void Each_screen_reports_whether_its_ad_loaded(string revenue, string outcome, int impressions)
+    public void EachScreenReportsWhetherItsAdLoaded(string revenue, string outcome, int impressions)
     {
         using var game = Start(new GameSetup { Level = 10, Settings = new() { ["ad_revenue_native"] = revenue } });
 
@@ -90,7 +90,7 @@ public sealed class ImmersiveAdTests
     }
 
     [Fact]
-    public void Revenue_goes_to_attribution_in_its_own_currency_and_to_analytics_as_dollars()
+    public void RevenueGoesToAttributionInItsOwnCurrencyAndToAnalyticsAsDollars()
     {
         using var game = Start(new GameSetup { Level = 10 });
 

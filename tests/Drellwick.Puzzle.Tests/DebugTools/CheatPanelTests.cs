@@ -16,7 +16,7 @@ public sealed class CheatPanelTests
     [InlineData(null, false)]
     [InlineData("perhaps", false)]
     [InlineData("YES", true)]
-    public void Every_fifth_click_on_the_version_opens_the_panel_for_those_who_may(string? allowed, bool opens)
+    public void EveryFifthClickOnTheVersionOpensThePanelForThoseWhoMay(string? allowed, bool opens)
     {
         using var game = TestGame.Start(
             new GameSetup { RemoteConfig = allowed is null ? [] : new() { ["is_cheats_enabled"] = allowed } });
@@ -38,7 +38,7 @@ public sealed class CheatPanelTests
     [InlineData("0", 12)]
     [InlineData("-3", 12)]
     [InlineData("last", 12)]
-    public void A_level_is_launched_by_the_number_that_the_player_sees(string typed, int level)
+    public void ALevelIsLaunchedByTheNumberThatThePlayerSees(string typed, int level)
     {
         using var game = TestGame.Start(Developer);
         OpenCheats(game);
@@ -55,7 +55,7 @@ public sealed class CheatPanelTests
     [InlineData("-5", 70)]
     [InlineData("many", 70)]
     [InlineData("99999999999", 70)]
-    public void The_coins_can_be_set_to_any_count_that_makes_sense(string typed, int coins)
+    public void TheCoinsCanBeSetToAnyCountThatMakesSense(string typed, int coins)
     {
         using var game = TestGame.Start(Developer);
         OpenCheats(game);
@@ -70,7 +70,7 @@ public sealed class CheatPanelTests
     [InlineData("0", 11, false)]
     [InlineData("-3", 11, false)]
     [InlineData("next", 11, false)]
-    public void Launch_starts_and_saves_the_level_with_the_typed_number(string typed, int index, bool launches)
+    public void LaunchStartsAndSavesTheLevelWithTheTypedNumber(string typed, int index, bool launches)
     {
         using var game = TestGame.Start(Developer with { Preferences = new() { ["moveLimitsWasEnabled"] = "1" } });
         OpenCheats(game);
@@ -83,7 +83,7 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
-    public void Interstitials_can_be_switched_off_for_the_run()
+    public void InterstitialsCanBeSwitchedOffForTheRun()
     {
         using var game = TestGame.Start(Developer);
         OpenCheats(game);
@@ -96,7 +96,7 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
-    public void The_debugger_lists_the_ad_units_with_their_state()
+    public void TheDebuggerListsTheAdUnitsWithTheirState()
     {
         using var game = TestGame.Start(Developer with { Settings = new() { ["ad_revenue_interstitial"] = "" } });
         game.RunUntil(game.HasBanner);
@@ -117,7 +117,7 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
-    public void After_a_reset_the_packs_are_gone_and_can_be_bought_again()
+    public void AfterAResetThePacksAreGoneAndCanBeBoughtAgain()
     {
         using var game = TestGame.Start(Developer);
         game.Buy(Pack.ClearPath);

@@ -8,7 +8,7 @@ namespace Drellwick.Puzzle.Tests.DebugTools;
 public sealed class TestComponentTests
 {
     [Fact]
-    public void The_reset_tester_ends_in_a_playable_first_level_with_the_coins_kept()
+    public void TheResetTesterEndsInAPlayableFirstLevelWithTheCoinsKept()
     {
         using var game = TestGame.Start(new GameSetup { Level = 6, Coins = 70 });
 
@@ -20,7 +20,7 @@ public sealed class TestComponentTests
     }
 
     [Fact]
-    public void The_time_scale_label_follows_the_clock_and_the_idle_actor_disturbs_no_round()
+    public void TheTimeScaleLabelFollowsTheClockAndTheIdleActorDisturbsNoRound()
     {
         using var game = TestGame.Start();
         var label = new Text("");
@@ -47,7 +47,7 @@ public sealed class TestComponentTests
     }
 
     [Fact]
-    public void The_jelly_trial_drops_its_number_of_jellies_from_five_points_in_turn()
+    public void TheJellyTrialDropsItsNumberOfJelliesFromFivePointsInTurn()
     {
         Vector3[] points =
             [new(-0.25f, 10, 0), new(0, 10, 0), new(0.25f, 10, 0), new(0, 10, 0.25f), new(0, 10, -0.25f)];
@@ -68,7 +68,7 @@ public sealed class TestComponentTests
     }
 
     [Fact]
-    public void A_jelly_trial_of_none_drops_none()
+    public void AJellyTrialOfNoneDropsNone()
     {
         using var test = TestWorld.Start();
         var trial = test.Root.AddChild("Trial");

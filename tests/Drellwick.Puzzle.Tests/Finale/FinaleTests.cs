@@ -14,7 +14,7 @@ public class FinaleTests
     [InlineData(4, 2, 2.2f)]
     [InlineData(3, 3, 2.35f)]
     [InlineData(5, 6, 2.35f)]
-    public void A_jelly_falls_for_each_cube_and_the_win_comes_once_a_second_after_the_ninth_or_the_last(
+    public void AJellyFallsForEachCubeAndTheWinComesOnceASecondAfterTheNinthOrTheLast(
         int columns, int rows, float winSeconds)
     {
         using var game = AtFinale(columns, rows);
@@ -37,7 +37,7 @@ public class FinaleTests
     }
 
     [Fact]
-    public void A_full_bowl_settles_into_a_sleeping_heap_of_sound_cubes_in_the_levels_colours_under_the_headings()
+    public void AFullBowlSettlesIntoASleepingHeapOfSoundCubesInTheLevelsColoursUnderTheHeadings()
     {
         using var game = AtFinale(columns: 6, rows: 6);
         game.Run(36 * SpawnSeconds);
@@ -56,7 +56,7 @@ public class FinaleTests
     }
 
     [Fact]
-    public void A_jelly_is_felt_on_the_bowl_every_time_but_on_other_jellies_only_once_and_not_in_its_first_second()
+    public void AJellyIsFeltOnTheBowlEveryTimeButOnOtherJelliesOnlyOnceAndNotInItsFirstSecond()
     {
         using var game = AtFinale(columns: 4, rows: 4);
         game.Devices.Impacts.Clear();
@@ -82,7 +82,7 @@ public class FinaleTests
     }
 
     [Fact]
-    public void A_restart_while_the_bowl_fills_leaves_nothing_of_the_finale_and_wins_nothing()
+    public void ARestartWhileTheBowlFillsLeavesNothingOfTheFinaleAndWinsNothing()
     {
         using var game = AtFinale(columns: 3, rows: 1);
         game.Run(1);
@@ -98,7 +98,7 @@ public class FinaleTests
     }
 
     [Fact]
-    public void A_bonus_level_ends_with_a_trophy_and_no_bowl()
+    public void ABonusLevelEndsWithATrophyAndNoBowl()
     {
         using var game = TestGame.AtLevel("u u", isBonus: true);
 

@@ -27,7 +27,7 @@ public class ConfigurationTests
     [InlineData(
         """{"level_placements":[4],"time_between_offers_seconds":{},"is_enabled":false}""",
         "enabled\":true", "enabled\":false")]
-    public void A_remote_master_text_changes_only_what_it_sets_before_its_first_bad_member(
+    public void ARemoteMasterTextChangesOnlyWhatItSetsBeforeItsFirstBadMember(
         string remote, string? before, string? after)
     {
         using var test = TestWorld.Start();
@@ -46,7 +46,7 @@ public class ConfigurationTests
         """{"rewards":{"a & b":[{"type":"gems","amount":9000000000},{"amount":4},{"type":"cash"}]}}""",
         """{"a & b":[{"type":"gems","amount":9000000000},{"type":"cash","amount":0}]}""")]
     [InlineData("""{"rewards":{"new":[],"old":[7]}}""", """{"old":[{"type":"coins","amount":1}]}""")]
-    public void Remote_rewards_replace_the_default_ones_whole_or_not_at_all(string remote, string rewards)
+    public void RemoteRewardsReplaceTheDefaultOnesWholeOrNotAtAll(string remote, string rewards)
     {
         var source = new FluentOfferConfigData { defaultRewards = [new("old", [new("coins", 1)])] };
 
@@ -58,7 +58,7 @@ public class ConfigurationTests
     }
 
     [Fact]
-    public void Each_link_of_the_chain_answers_its_own_key_and_passes_on_the_rest()
+    public void EachLinkOfTheChainAnswersItsOwnKeyAndPassesOnTheRest()
     {
         using var test = TestWorld.Start();
         var config = new ExternalOfferConfigData

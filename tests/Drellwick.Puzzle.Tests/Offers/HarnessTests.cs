@@ -8,14 +8,14 @@ namespace Drellwick.Puzzle.Tests.Offers;
 public class HarnessTests
 {
     [Fact]
-    public void A_usual_start_has_no_harness()
+    public void AUsualStartHasNoHarness()
     {
         using var game = TestGame.Start();
         Assert.Null(game.World.Scenes.Find<ExternalOffersTestHarness>());
     }
 
     [Fact]
-    public void The_harness_follows_the_start_up_and_drives_the_offers()
+    public void TheHarnessFollowsTheStartUpAndDrivesTheOffers()
     {
         using var game = TestGame.Launch(In("Loading_TestExternalOffersSDK"));
         game.Step();
@@ -49,7 +49,7 @@ public class HarnessTests
     }
 
     [Fact]
-    public void The_log_keeps_the_last_300_lines_about_offers_and_scrolls_with_the_wheel()
+    public void TheLogKeepsTheLast300LinesAboutOffersAndScrollsWithTheWheel()
     {
         using var game = TestGame.Start(In("Loading_TestExternalOffersSDK"));
         for (var line = 1; line <= 300; line++)
@@ -79,7 +79,7 @@ public class HarnessTests
     }
 
     [Fact]
-    public void The_sample_scene_shows_an_offer_and_confirms_its_reward_at_the_next_start()
+    public void TheSampleSceneShowsAnOfferAndConfirmsItsRewardAtTheNextStart()
     {
         var backend = new BackendTap();
         using var game = TestGame.Launch(In(ExampleLayout.SceneName) with { Services = backend.Wrap });
@@ -105,7 +105,7 @@ public class HarnessTests
     }
 
     [Fact]
-    public void The_debug_logger_tags_its_lines_and_survives_its_sink()
+    public void TheDebugLoggerTagsItsLinesAndSurvivesItsSink()
     {
         using var test = TestWorld.Start();
         List<string> heard = [];

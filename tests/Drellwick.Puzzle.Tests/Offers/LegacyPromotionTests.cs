@@ -11,7 +11,7 @@ public class LegacyPromotionTests
         ["almedia_promotion_tap", "install_almedia_tap", "almedia_check_failed", "almedia_reward_claimed"];
 
     [Fact]
-    public void As_shipped_it_shows_nothing_and_stores_nothing()
+    public void AsShippedItShowsNothingAndStoresNothing()
     {
         using var game = TestGame.AtLevel(8);
 
@@ -26,7 +26,7 @@ public class LegacyPromotionTests
     }
 
     [Fact]
-    public void Switched_on_it_leads_from_a_won_level_to_one_reward_for_good()
+    public void SwitchedOnItLeadsFromAWonLevelToOneRewardForGood()
     {
         using var game = StartSwitchedOn(level: 3, ("almedia_auto_popup_level_start", "1"),
             ("almedia_check_seconds", "5"), ("almedia_reward", "25"));
@@ -68,7 +68,7 @@ public class LegacyPromotionTests
     [InlineData("almedia_auto_popup_level_interval", "0", new int[0])]
     [InlineData("almedia_auto_popup_level_interval", "-1", new[] { 6, 7 })]
     [InlineData("almedia_auto_popup_level_start", "2.5", new[] { 8, 11 })]
-    public void The_remote_values_decide_at_which_levels_it_shows(string key, string value, int[] levels)
+    public void TheRemoteValuesDecideAtWhichLevelsItShows(string key, string value, int[] levels)
     {
         using var game = StartSwitchedOn(level: 0, (key, value));
 
@@ -83,7 +83,7 @@ public class LegacyPromotionTests
     [InlineData(
         "https://example.com/p?a=1&&b={b}&sub2=x&c=d%26e=f&=g&h&gaid=old&a=2", null,
         "https://example.com/p?a=2&sub2=popup&c=d%26e=f&account_id=A%26b%20c&click_id=A%26b%20c")]
-    public void The_link_carries_the_players_ids_encoded_and_its_own_pairs_as_written(
+    public void TheLinkCarriesThePlayersIdsEncodedAndItsOwnPairsAsWritten(
         string link, string? advertisingId, string opened)
     {
         using var game = StartSwitchedOn(level: 0, ("almedia_link", link));
@@ -101,7 +101,7 @@ public class LegacyPromotionTests
     }
 
     [Fact]
-    public void Days_with_a_show_are_counted_by_their_number_in_the_month()
+    public void DaysWithAShowAreCountedByTheirNumberInTheMonth()
     {
         using var game = StartSwitchedOn(level: 0);
 

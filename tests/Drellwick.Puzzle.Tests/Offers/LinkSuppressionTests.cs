@@ -10,7 +10,7 @@ public class LinkSuppressionTests
     [InlineData("""{ "cta_links": { "signup": "https://example.com/" } }""")]
     [InlineData("""{ "cta_links": { "signup": "file:///etc/passwd" } }""")]
     [InlineData("""{ "cta_links": { "another": "https://example.com/" } }""")]
-    public void When_no_link_opens_the_ads_are_back_after_a_second(string source)
+    public void WhenNoLinkOpensTheAdsAreBackAfterASecond(string source)
     {
         using var game = StartWithOffer(source);
         game.Devices.HasBrowser = false;
@@ -24,7 +24,7 @@ public class LinkSuppressionTests
     }
 
     [Fact]
-    public void A_second_link_within_the_second_after_a_return_keeps_the_ads_away()
+    public void ASecondLinkWithinTheSecondAfterAReturnKeepsTheAdsAway()
     {
         using var game = StartWithOffer("{}");
         var popup = game.Find<OfferPopup>();

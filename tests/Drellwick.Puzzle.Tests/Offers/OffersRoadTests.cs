@@ -26,7 +26,7 @@ public class OffersRoadTests
     public static TheoryData<string> TroubleNames => [.. Troubles.Keys];
 
     [Fact]
-    public void From_a_new_install_to_a_reward_that_is_paid_once()
+    public void FromANewInstallToARewardThatIsPaidOnce()
     {
         using var game = TestGame.Start(new GameSetup { Offers = true });
         Assert.Null(game.World.Scenes.Find<OfferWidget>());
@@ -74,7 +74,7 @@ public class OffersRoadTests
     }
 
     [Fact]
-    public void A_reward_whose_confirmation_was_lost_is_confirmed_at_the_next_start_but_not_paid_again()
+    public void ARewardWhoseConfirmationWasLostIsConfirmedAtTheNextStartButNotPaidAgain()
     {
         var backend = new BackendTap();
         using var game = TestGame.Start(WithBackend(backend) with { Offers = true });
@@ -129,7 +129,7 @@ public class OffersRoadTests
     [InlineData("{ broken")]
     [InlineData("""{ "rewards": { "other": [], "survey": [7] } }""")]
     [InlineData("""{ "inactive_days": 30 }""")]
-    public void A_bad_or_partial_remote_text_does_not_cost_an_earned_reward(string source)
+    public void ABadOrPartialRemoteTextDoesNotCostAnEarnedReward(string source)
     {
         using var game = TestGame.Start(
             new GameSetup { Offers = true, RemoteConfig = new() { ["fluent_offer_config"] = source } });
@@ -144,7 +144,7 @@ public class OffersRoadTests
 
     [Theory]
     [MemberData(nameof(TroubleNames))]
-    public void Whatever_is_wrong_with_the_offers_the_puzzle_plays_on(string trouble)
+    public void WhateverIsWrongWithTheOffersThePuzzlePlaysOn(string trouble)
     {
         using var game = TestGame.Start(Troubles[trouble] with { Offers = true });
 

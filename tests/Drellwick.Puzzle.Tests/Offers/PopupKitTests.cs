@@ -9,7 +9,7 @@ public class PopupKitTests
     [Theory]
     [InlineData(0.1f, 1)]
     [InlineData(1f, 0)]
-    public void A_notice_pauses_the_game_only_once_it_is_fully_shown_and_a_tap_resumes_it(float shownFor, float scale)
+    public void ANoticePausesTheGameOnlyOnceItIsFullyShownAndATapResumesIt(float shownFor, float scale)
     {
         using var test = TestWorld.Start();
         var notice = AddNotice(test);
@@ -25,7 +25,7 @@ public class PopupKitTests
     }
 
     [Fact]
-    public void A_notice_that_is_opened_while_it_closes_stays_and_can_be_closed_again()
+    public void ANoticeThatIsOpenedWhileItClosesStaysAndCanBeClosedAgain()
     {
         using var test = TestWorld.Start();
         var notice = AddNotice(test);
@@ -43,7 +43,7 @@ public class PopupKitTests
     }
 
     [Fact]
-    public void A_game_button_lets_one_click_through_per_half_second_of_game_time()
+    public void AGameButtonLetsOneClickThroughPerHalfSecondOfGameTime()
     {
         using var test = TestWorld.Start();
         var button = test.Root.AddCanvas("Button", 0).BlankButton(Palette.Green).Object.Add(new GameButton());

@@ -15,7 +15,7 @@ public class ReadinessTests
 
     [Theory]
     [MemberData(nameof(Orders))]
-    public void In_any_order_of_the_signals_the_offers_start_once_and_work(string order)
+    public void InAnyOrderOfTheSignalsTheOffersStartOnceAndWork(string order)
     {
         using var bench = new OffersBench();
         var test = bench.Test;
@@ -47,7 +47,7 @@ public class ReadinessTests
     }
 
     [Fact]
-    public void The_backend_learns_who_the_player_is_and_an_empty_id_starts_nothing()
+    public void TheBackendLearnsWhoThePlayerIsAndAnEmptyIdStartsNothing()
     {
         using var bench = new OffersBench();
         bench.AddManager(ShippedOffers.CreateConfig());
@@ -66,7 +66,7 @@ public class ReadinessTests
     }
 
     [Fact]
-    public void The_master_switch_keeps_the_offers_off_for_the_whole_run()
+    public void TheMasterSwitchKeepsTheOffersOffForTheWholeRun()
     {
         using var bench = new OffersBench();
         bench.Remote["external_offers_config"] = """{ "is_enabled": false }""";
@@ -89,7 +89,7 @@ public class ReadinessTests
     [InlineData("2027-03-01T01:00:00", "2027-03-01T01:00:00", 10)]
     [InlineData("2027-03-01T22:00:00-05:00", "2027-03-01T22:00:00-05:00", 8)]
     [InlineData("yesterday", "2027-03-10T12:00:00.0000000Z", 0)]
-    public void The_install_date_is_kept_unless_it_cannot_be_read(string stored, string kept, int days)
+    public void TheInstallDateIsKeptUnlessItCannotBeRead(string stored, string kept, int days)
     {
         using var bench = new OffersBench(new() { [InstallDate] = stored });
         bench.Earn("fluent/survey");
@@ -103,7 +103,7 @@ public class ReadinessTests
     }
 
     [Fact]
-    public void The_first_manager_outlives_a_scene_and_a_duplicate_and_moves_the_widgets_to_the_new_root()
+    public void TheFirstManagerOutlivesASceneAndADuplicateAndMovesTheWidgetsToTheNewRoot()
     {
         using var bench = new OffersBench();
         var test = bench.Test;
@@ -127,7 +127,7 @@ public class ReadinessTests
     }
 
     [Fact]
-    public void A_manager_without_a_configuration_stays_out_of_the_game()
+    public void AManagerWithoutAConfigurationStaysOutOfTheGame()
     {
         using var bench = new OffersBench();
         bench.FireRemoteConfig();

@@ -12,7 +12,7 @@ public class RewardTests
     private const string Granted = "external_offer_reward_granted";
 
     [Fact]
-    public void Rewards_take_turns_and_each_is_paid_once_when_its_slots_have_flown()
+    public void RewardsTakeTurnsAndEachIsPaidOnceWhenItsSlotsHaveFlown()
     {
         using var bench = new OffersBench();
         var test = bench.Test;
@@ -101,7 +101,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void A_refresh_does_not_double_the_rewards_that_wait_to_be_claimed()
+    public void ARefreshDoesNotDoubleTheRewardsThatWaitToBeClaimed()
     {
         using var bench = new OffersBench();
         bench.Earn("fluent/survey", "vybs/playtime");
@@ -118,7 +118,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void What_cannot_be_paid_is_shown_and_reported_and_the_rest_is_paid_and_confirmed()
+    public void WhatCannotBePaidIsShownAndReportedAndTheRestIsPaidAndConfirmed()
     {
         using var bench = new OffersBench();
         var test = bench.Test;
@@ -150,7 +150,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void A_hook_that_throws_leaves_its_grant_unconfirmed_and_the_queue_goes_on_at_the_next_signal()
+    public void AHookThatThrowsLeavesItsGrantUnconfirmedAndTheQueueGoesOnAtTheNextSignal()
     {
         using var bench = new OffersBench();
         bench.Earn("fluent/survey", "vybs/playtime");
@@ -168,7 +168,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void Without_a_popup_template_everything_is_paid_at_once()
+    public void WithoutAPopupTemplateEverythingIsPaidAtOnce()
     {
         using var bench = new OffersBench();
         var shipped = ShippedOffers.CreateConfig();
@@ -186,7 +186,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void A_grant_without_items_is_reported_and_confirmed()
+    public void AGrantWithoutItemsIsReportedAndConfirmed()
     {
         using var bench = new OffersBench();
         bench.Start();
@@ -200,7 +200,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void Analytics_are_sent_in_a_form_that_the_service_accepts()
+    public void AnalyticsAreSentInAFormThatTheServiceAccepts()
     {
         using var bench = new OffersBench();
         var analytics = new ExternalOffersAnalytics();

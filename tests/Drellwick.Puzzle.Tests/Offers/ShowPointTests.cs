@@ -6,7 +6,7 @@ namespace Drellwick.Puzzle.Tests.Offers;
 public class ShowPointTests
 {
     [Fact]
-    public void A_level_gets_one_offer_and_a_refusal_does_not_use_it_up()
+    public void ALevelGetsOneOfferAndARefusalDoesNotUseItUp()
     {
         using var bench = new OffersBench();
         bench.Start();
@@ -37,7 +37,7 @@ public class ShowPointTests
     }
 
     [Fact]
-    public void An_open_popup_of_the_game_holds_the_offer_back_and_a_broken_hook_does_not()
+    public void AnOpenPopupOfTheGameHoldsTheOfferBackAndABrokenHookDoesNot()
     {
         using var bench = new OffersBench();
         bench.Start();
@@ -52,7 +52,7 @@ public class ShowPointTests
     }
 
     [Fact]
-    public void Without_a_level_from_the_game_each_round_counts_as_one()
+    public void WithoutALevelFromTheGameEachRoundCountsAsOne()
     {
         using var bench = new OffersBench();
         bench.Start();
@@ -68,7 +68,7 @@ public class ShowPointTests
     }
 
     [Fact]
-    public void Only_a_request_that_showed_an_offer_hears_of_its_closing_and_only_once()
+    public void OnlyARequestThatShowedAnOfferHearsOfItsClosingAndOnlyOnce()
     {
         using var bench = new OffersBench();
         var manager = bench.Start();

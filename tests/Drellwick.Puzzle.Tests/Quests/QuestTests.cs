@@ -23,7 +23,7 @@ public sealed class QuestTests
         .Remote("quests_config", Quests).Remote("interstitial_config", """{ "startFromLevel": 99 }""");
 
     [Fact]
-    public void A_quest_is_completed_by_a_win_and_collected_once_between_two_level_payouts()
+    public void AQuestIsCompletedByAWinAndCollectedOnceBetweenTwoLevelPayouts()
     {
         using var game = OneCube(Setup);
         game.WinAndCollect();
@@ -47,7 +47,7 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void Nothing_counts_before_the_quests_are_unlocked()
+    public void NothingCountsBeforeTheQuestsAreUnlocked()
     {
         using var game = OneCube(Setup with { Level = 7 });
 
@@ -58,7 +58,7 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void A_video_counts_for_its_own_row_and_any_other_video_for_the_first()
+    public void AVideoCountsForItsOwnRowAndAnyOtherVideoForTheFirst()
     {
         using var game = OneCube(Setup);
         game.Click("QuestsButton");
@@ -80,7 +80,7 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void A_ticket_and_a_video_skip_a_quest()
+    public void ATicketAndAVideoSkipAQuest()
     {
         using var game = OneCube(Setup with { Tickets = 1 });
         game.Click("QuestsButton");
@@ -99,7 +99,7 @@ public sealed class QuestTests
     [Theory]
     [InlineData("Videos", "StepForTicket")]
     [InlineData("Three", "SkipForTicket")]
-    public void A_ticket_spent_on_a_quest_is_stored_with_its_step_or_not_at_all(string quest, string button)
+    public void ATicketSpentOnAQuestIsStoredWithItsStepOrNotAtAll(string quest, string button)
     {
         using var game = OneCube(Setup with { Tickets = 1 });
         game.Click("QuestsButton");
@@ -121,7 +121,7 @@ public sealed class QuestTests
     [Theory]
     [InlineData(3, "SkipForTicket")]
     [InlineData(1, "SkipForVideo")]
-    public void A_skip_after_the_last_step_takes_nothing(int tickets, string button)
+    public void ASkipAfterTheLastStepTakesNothing(int tickets, string button)
     {
         using var game = OneCube(Setup with { Tickets = tickets });
         game.Click("QuestsButton");
@@ -137,7 +137,7 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void Closing_the_game_neither_loses_the_last_skip_nor_pays_a_quest_twice()
+    public void ClosingTheGameNeitherLosesTheLastSkipNorPaysAQuestTwice()
     {
         using var game = OneCube(Setup with { Tickets = 2 });
         game.Click("QuestsButton");
@@ -159,7 +159,7 @@ public sealed class QuestTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_level_won_during_a_quest_payout_waits_for_it(bool areCoinsFlying)
+    public void ALevelWonDuringAQuestPayoutWaitsForIt(bool areCoinsFlying)
     {
         using var game = OneCube(Setup with { Preferences = new() { ["Videos_progress"] = Completed } });
         game.ClearBoard();
@@ -231,7 +231,7 @@ public sealed class QuestTests
     [InlineData("{ not json")]
     [InlineData("null")]
     [InlineData("""{ "currentProgress": 1, "questData": null }""")]
-    public void A_saved_quest_that_cannot_be_read_starts_from_nothing_and_spares_the_others(string saved)
+    public void ASavedQuestThatCannotBeReadStartsFromNothingAndSparesTheOthers(string saved)
     {
         using var game = OneCube(
             Setup with { Preferences = new() { ["One_progress"] = saved, ["Videos_progress"] = Completed } });
@@ -244,7 +244,7 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void A_quest_that_cannot_be_skipped_takes_no_ticket()
+    public void AQuestThatCannotBeSkippedTakesNoTicket()
     {
         using var game = OneCube((Setup with { Tickets = 1 }).Remote(
             "quests_config", """{ "questDatas": [{ "questName": "Earn it", "levelToCompleteCount": 2 }] }"""));
@@ -256,7 +256,7 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void A_saved_quests_row_offers_the_steps_of_the_definition_that_it_was_saved_with()
+    public void ASavedQuestsRowOffersTheStepsOfTheDefinitionThatItWasSavedWith()
     {
         // Saved as a video quest, and now configured as one of levels.
         var setup = Setup.Remote(

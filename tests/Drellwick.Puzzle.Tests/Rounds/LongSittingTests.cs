@@ -9,7 +9,7 @@ public sealed class LongSittingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Rounds_with_ads_and_offers_between_them_leave_nothing_behind(bool isBonus)
+    public void RoundsWithAdsAndOffersBetweenThemLeaveNothingBehind(bool isBonus)
     {
         // Past the end of the table of levels, which for a level of the test's own holds only copies of it.
         using var game = TestGame.AtLevel("l u #/L . */d d r", new GameSetup { Level = 60, Offers = true }, isBonus);

@@ -5,7 +5,7 @@ public sealed class LosePopUpTests
     [Theory]
     [InlineData("Retry")]
     [InlineData("RestartLostRound")]
-    public void A_retry_starts_the_same_level_with_all_its_moves(string button)
+    public void ARetryStartsTheSameLevelWithAllItsMoves(string button)
     {
         using var game = LostRound(new GameSetup());
 
@@ -17,7 +17,7 @@ public sealed class LosePopUpTests
     }
 
     [Fact]
-    public void A_retry_waits_for_its_interstitial()
+    public void ARetryWaitsForItsInterstitial()
     {
         using var game = LostRound(new GameSetup().WithInterstitials());
 
@@ -31,7 +31,7 @@ public sealed class LosePopUpTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_video_brings_ten_moves_on_the_same_board_which_can_run_out_again(bool isWatched)
+    public void AVideoBringsTenMovesOnTheSameBoardWhichCanRunOutAgain(bool isWatched)
     {
         using var game = LostRound(new GameSetup());
         var board = game.Board;

@@ -3,7 +3,7 @@ namespace Drellwick.Puzzle.Tests.Screens;
 public sealed class SettingsTests
 {
     [Fact]
-    public void The_sound_switch_silences_the_game_until_the_next_start()
+    public void TheSoundSwitchSilencesTheGameUntilTheNextStart()
     {
         using var game = TestGame.Start();
         game.Click("SettingsButton");
@@ -27,7 +27,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_panel_shows_the_version_and_leads_to_the_configured_rating_page()
+    public void ThePanelShowsTheVersionAndLeadsToTheConfiguredRatingPage()
     {
         using var game = TestGame.Start(new GameSetup
         {

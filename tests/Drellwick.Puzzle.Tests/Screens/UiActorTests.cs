@@ -7,7 +7,7 @@ namespace Drellwick.Puzzle.Tests.Screens;
 public sealed class UiActorTests
 {
     [Fact]
-    public void A_new_player_restarts_wins_and_goes_on_without_pressing_play()
+    public void ANewPlayerRestartsWinsAndGoesOnWithoutPressingPlay()
     {
         using var game = TestGame.Start();
         Assert.Null(game.Reachable("Play"));
@@ -29,7 +29,7 @@ public sealed class UiActorTests
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0, 1)]
-    public void A_returning_player_gets_the_menu_whatever_arrives_last(int recordSeconds, int configurationSeconds)
+    public void AReturningPlayerGetsTheMenuWhateverArrivesLast(int recordSeconds, int configurationSeconds)
     {
         var cloud = new FaultyCloud
         {
@@ -54,7 +54,7 @@ public sealed class UiActorTests
     [InlineData(9, true, true, "ShopPopUp")]
     [InlineData(10, true, true, null)]
     [InlineData(14, true, true, "ShopPopUp")]
-    public void The_start_unlocks_what_the_level_has_earned(int level, bool hasQuests, bool hasShop, string? popup)
+    public void TheStartUnlocksWhatTheLevelHasEarned(int level, bool hasQuests, bool hasShop, string? popup)
     {
         using var game = TestGame.Start(new GameSetup { Level = level });
 
@@ -103,7 +103,7 @@ public sealed class UiActorTests
     [InlineData(7, "QuestsPopUp")]
     [InlineData(8, "ShopPopUp")]
     [InlineData(9, null)]
-    public void A_win_opens_what_it_unlocks(int level, string? popup)
+    public void AWinOpensWhatItUnlocks(int level, string? popup)
     {
         using var game = OneCube(new GameSetup { Level = level });
 
@@ -114,7 +114,7 @@ public sealed class UiActorTests
     }
 
     [Fact]
-    public void The_move_limit_is_explained_until_the_notice_has_been_dismissed_once()
+    public void TheMoveLimitIsExplainedUntilTheNoticeHasBeenDismissedOnce()
     {
         using var game = TestGame.Start(new GameSetup { Level = 3 }.Configured(moves: 12));
         game.Click("Play");
@@ -131,7 +131,7 @@ public sealed class UiActorTests
     }
 
     [Fact]
-    public void Restart_waits_for_its_interstitial_and_counts_as_a_loss()
+    public void RestartWaitsForItsInterstitialAndCountsAsALoss()
     {
         using var game = TestGame.AtLevel("r l", new GameSetup().Configured(moves: 5).WithInterstitials());
         game.Tap(game.Cube(0));
@@ -146,7 +146,7 @@ public sealed class UiActorTests
     }
 
     [Fact]
-    public void A_win_behind_the_interstitial_of_a_restart_is_kept()
+    public void AWinBehindTheInterstitialOfARestartIsKept()
     {
         using var game = OneCube(new GameSetup().WithInterstitials());
         game.ClearBoard();
@@ -162,7 +162,7 @@ public sealed class UiActorTests
     }
 
     [Fact]
-    public void A_jump_to_another_level_leaves_no_payout_behind()
+    public void AJumpToAnotherLevelLeavesNoPayoutBehind()
     {
         using var game = OneCube(new GameSetup());
         game.WinLevel();

@@ -9,7 +9,7 @@ public sealed class WinPopUpTests
     [Theory]
     [InlineData("false", Reward)]
     [InlineData("true", 3 * Reward)]
-    public void The_plain_reward_is_paid_once_however_often_it_is_pressed(string ownsClearPath, int paid)
+    public void ThePlainRewardIsPaidOnceHoweverOftenItIsPressed(string ownsClearPath, int paid)
     {
         using var game = OneCube(
             new GameSetup { Coins = 7, Record = { ["Purchases/ClearPathPackPurchased"] = ownsClearPath } });
@@ -32,7 +32,7 @@ public sealed class WinPopUpTests
     [InlineData(0.3f)]
     [InlineData(2)]
     [InlineData(4)]
-    public void A_game_closed_during_the_payout_keeps_the_coins_and_the_win_once(float secondsAfterThePress)
+    public void AGameClosedDuringThePayoutKeepsTheCoinsAndTheWinOnce(float secondsAfterThePress)
     {
         using var game = OneCube(new GameSetup());
         game.WinLevel();
@@ -45,7 +45,7 @@ public sealed class WinPopUpTests
     }
 
     [Fact]
-    public void A_reward_too_large_to_multiply_stops_at_the_largest_balance()
+    public void ARewardTooLargeToMultiplyStopsAtTheLargestBalance()
     {
         using var game = TestGame.AtLevel("r", new GameSetup { Tickets = 1 }.Configured(reward: 1_100_000_000));
         game.WinLevel();
@@ -58,7 +58,7 @@ public sealed class WinPopUpTests
     }
 
     [Fact]
-    public void A_milestone_reached_by_a_win_is_still_reached_after_a_new_start()
+    public void AMilestoneReachedByAWinIsStillReachedAfterANewStart()
     {
         using var game = OneCube(new GameSetup { Coins = 990, Tickets = 2 });
         game.WinAndCollect();
@@ -74,7 +74,7 @@ public sealed class WinPopUpTests
     }
 
     [Fact]
-    public void A_ticket_pays_the_field_on_which_the_arrow_was_stopped()
+    public void ATicketPaysTheFieldOnWhichTheArrowWasStopped()
     {
         using var game = OneCube(new GameSetup { Tickets = 3 });
         game.WinLevel();
@@ -93,7 +93,7 @@ public sealed class WinPopUpTests
     }
 
     [Fact]
-    public void The_offer_always_names_the_field_above_the_arrow_and_this_payout()
+    public void TheOfferAlwaysNamesTheFieldAboveTheArrowAndThisPayout()
     {
         using var game = OneCube(new GameSetup { Tickets = 1 });
         var seen = new HashSet<int>();
@@ -122,7 +122,7 @@ public sealed class WinPopUpTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_video_multiplies_the_reward_only_when_it_is_watched(bool isWatched)
+    public void AVideoMultipliesTheRewardOnlyWhenItIsWatched(bool isWatched)
     {
         using var game = OneCube(new GameSetup());
         game.WinLevel();
@@ -138,7 +138,7 @@ public sealed class WinPopUpTests
     }
 
     [Fact]
-    public void Without_a_video_only_the_plain_reward_can_be_taken()
+    public void WithoutAVideoOnlyThePlainRewardCanBeTaken()
     {
         using var game = OneCube(new GameSetup { Settings = { ["ad_revenue_rewarded"] = "" } });
         game.WinLevel();
@@ -150,7 +150,7 @@ public sealed class WinPopUpTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_interstitial_comes_before_the_popup_or_before_the_coins(bool beforeEndLevel)
+    public void TheInterstitialComesBeforeThePopupOrBeforeTheCoins(bool beforeEndLevel)
     {
         using var game = OneCube(new GameSetup().WithInterstitials(beforeEndLevel));
         game.WinLevel();
@@ -177,7 +177,7 @@ public sealed class WinPopUpTests
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]
-    public void An_offer_is_asked_for_unless_the_new_level_has_brought_one(bool levelUpShowsOne, int expected)
+    public void AnOfferIsAskedForUnlessTheNewLevelHasBroughtOne(bool levelUpShowsOne, int expected)
     {
         using var game = OneCube(new GameSetup());
         var asked = 0;
@@ -270,7 +270,7 @@ public sealed class WinPopUpTests
     [Theory]
     [InlineData(0.3f)]
     [InlineData(2f)]
-    public void Closing_the_game_during_the_flight_credits_the_ticket_reward_once(float secondsIntoFlight)
+    public void ClosingTheGameDuringTheFlightCreditsTheTicketRewardOnce(float secondsIntoFlight)
     {
         using var game = OneCube(new GameSetup { Tickets = 1 });
         game.WinLevel();

@@ -8,7 +8,7 @@ public sealed class CandyShopTests
     private static readonly GameSetup InTheCandyShop = new() { FirstScene = GameScenes.CandyShop, Coins = 40 };
 
     [Fact]
-    public void Continue_appears_after_two_seconds_and_leads_into_the_game()
+    public void ContinueAppearsAfterTwoSecondsAndLeadsIntoTheGame()
     {
         using var game = TestGame.Launch(InTheCandyShop);
 
@@ -28,7 +28,7 @@ public sealed class CandyShopTests
     [InlineData(15, "8 9 10 11 12 13 14")]
     [InlineData(16, "8 9 10 11 12 13 14 2")]
     [InlineData(30, "11 12 13 14 2 3")]
-    public void Each_visit_adds_a_bowl_and_full_shelves_are_begun_again(int visit, string bowls)
+    public void EachVisitAddsABowlAndFullShelvesAreBegunAgain(int visit, string bowls)
     {
         using var game = TestGame.Launch(InTheCandyShop);
         var progress = new GameData { Level = 11, levelCounter = 2 };

@@ -10,7 +10,7 @@ public sealed class ShopTests
     [InlineData("no_ads", "NoAds", "No Ads", "2.99", "qm4pnk", 5, "no-ads")]
     [InlineData("clear_path_pack", "ClearPathPack", "Clear Path Pack", "7.99", "qn1qnl", 65, "no-ads clear-path")]
     [InlineData("coin_bonanza_pack", "CoinBonanzaPack", "Coin Bonanza Pack", "4.99", "qn2rnm", 35, "no-ads bonanza")]
-    public void A_pack_is_granted_reported_and_still_owned_after_a_new_start(
+    public void APackIsGrantedReportedAndStillOwnedAfterANewStart(
         string id, string buttonId, string name, string price, string token, int tickets, string owned)
     {
         using var game = TestGame.Start(Shopper);
@@ -47,7 +47,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_cancelled_purchase_changes_nothing_and_leaves_the_shop_open()
+    public void ACancelledPurchaseChangesNothingAndLeavesTheShopOpen()
     {
         using var game = TestGame.Start(Shopper);
 
@@ -65,7 +65,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_pack_that_is_owned_already_completes_and_grants_nothing()
+    public void APackThatIsOwnedAlreadyCompletesAndGrantsNothing()
     {
         using var game = TestGame.Start(Shopper);
 
@@ -82,7 +82,7 @@ public sealed class ShopTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Killed_some_frames_after_paying_the_player_gets_the_pack_and_its_tickets_once(int frames)
+    public void KilledSomeFramesAfterPayingThePlayerGetsThePackAndItsTicketsOnce(int frames)
     {
         using var game = TestGame.Start(Shopper);
         game.AskFor(Pack.ClearPath);
@@ -104,7 +104,7 @@ public sealed class ShopTests
     [Theory]
     [InlineData("ClearPathPackPurchased")]
     [InlineData("TicketsCount")]
-    public void A_grant_that_breaks_off_half_way_saves_nothing_and_is_made_good_at_the_next_start(string failingKey)
+    public void AGrantThatBreaksOffHalfWaySavesNothingAndIsMadeGoodAtTheNextStart(string failingKey)
     {
         using var game = TestGame.Start(Shopper);
         game.Data.Database.Execute($"""
@@ -124,7 +124,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_ticket_spent_after_a_failed_grant_does_not_bring_the_pack_s_tickets_twice()
+    public void ATicketSpentAfterAFailedGrantDoesNotBringThePacksTicketsTwice()
     {
         using var game = TestGame.Start(Shopper);
         var cloud = new FaultyCloud { Write = Faults.Fail };
@@ -142,7 +142,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_stored_pack_removes_the_ads_whatever_their_own_flag_says()
+    public void AStoredPackRemovesTheAdsWhateverTheirOwnFlagSays()
     {
         using var game = TestGame.Start(Shopper with
         {
@@ -153,7 +153,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Without_a_store_the_shop_says_so_and_sells_nothing()
+    public void WithoutAStoreTheShopSaysSoAndSellsNothing()
     {
         using var game = TestGame.Start(
             Shopper with { Settings = new() { ["store_catalog"] = """{ "no_ads": 3 }""" } });
@@ -170,7 +170,7 @@ public sealed class ShopTests
     [InlineData("not JSON", 3)]
     [InlineData("""{ "Payload": "{}" }""", 3)]
     [InlineData("""{ "Payload": { "json": 1 } }""", 3)]
-    public void A_poor_receipt_still_grants_the_pack(string receipt, int attributionEvents)
+    public void APoorReceiptStillGrantsThePack(string receipt, int attributionEvents)
     {
         using var game = TestGame.Start(Shopper);
         var product = new Product("coin_bonanza_pack", "Pack", 4.99m, "EUR", "4,99 €");

@@ -14,7 +14,7 @@ public class LocaleTests
     [Theory]
     [InlineData("tr-TR", "1,5 Lİ")]
     [InlineData("de-DE", "1,5 LI")]
-    public void The_game_shows_stores_and_sends_the_same_in_any_locale(string locale, string itsHabits)
+    public void TheGameShowsStoresAndSendsTheSameInAnyLocale(string locale, string itsHabits)
     {
         var culture = CultureInfo.GetCultureInfo(locale);
         Assert.Equal(itsHabits, string.Create(culture, $"{1.5} li").ToUpper(culture));

@@ -25,7 +25,7 @@ public class MonkeyTests
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void Whatever_is_pressed_and_whatever_fails_there_is_a_way_back_to_play(int seed)
+    public void WhateverIsPressedAndWhateverFailsThereIsAWayBackToPlay(int seed)
     {
         var random = new Random(seed);
         var services = new FlakyServices(random);

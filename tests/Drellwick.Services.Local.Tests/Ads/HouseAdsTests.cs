@@ -8,7 +8,7 @@ public sealed class HouseAdsTests
     [InlineData(true, true, "loaded displayed paid reward hidden")]
     [InlineData(true, false, "loaded displayed paid hidden")]
     [InlineData(false, true, "loaded displayed paid hidden")]
-    public void A_card_reports_its_life_in_order_even_while_the_game_is_paused(
+    public void ACardReportsItsLifeInOrderEvenWhileTheGameIsPaused(
         bool isRewarded, bool isWatched, string expected)
     {
         using var game = TestGame.Launch(new GameSetup { Options = WithoutTheGame });
@@ -39,7 +39,7 @@ public sealed class HouseAdsTests
     [Theory]
     [InlineData(true, 3)]
     [InlineData(false, 1)]
-    public void A_banner_earns_once_for_each_ad_that_is_seen(bool refreshesItself, int impressions)
+    public void ABannerEarnsOnceForEachAdThatIsSeen(bool refreshesItself, int impressions)
     {
         using var game = TestGame.Launch(new GameSetup { Options = WithoutTheGame });
         var banners = game.World.Services.Get<IAdMediation>().Banners;

@@ -20,7 +20,7 @@ public sealed class AssetDownloadTests : IDisposable
     }
 
     [Fact]
-    public void Two_requests_share_one_load_which_lasts_until_both_are_released()
+    public void TwoRequestsShareOneLoadWhichLastsUntilBothAreReleased()
     {
         LoadCatalog();
         var (first, second) = (Assets.LoadAsync("a"), Assets.LoadAsync("a"));
@@ -37,7 +37,7 @@ public sealed class AssetDownloadTests : IDisposable
     }
 
     [Fact]
-    public void The_cache_outlasts_the_run_and_fetches_a_damaged_file_again()
+    public void TheCacheOutlastsTheRunAndFetchesADamagedFileAgain()
     {
         LoadCatalog();
         Assert.Equal(AssetSite.Layout.Length + AssetSite.Dot.Length, _test.Finish(Assets.GetDownloadSizeAsync("a")));
@@ -65,7 +65,7 @@ public sealed class AssetDownloadTests : IDisposable
     [InlineData("not http", "InvalidResponse")]
     [InlineData("redirect loop", "circles")]
     [InlineData("redirect to a file", "302")]
-    public void A_bad_reply_fails_that_load_and_not_the_next(string fault, string reason)
+    public void ABadReplyFailsThatLoadAndNotTheNext(string fault, string reason)
     {
         LoadCatalog();
         Server.Overrides[LayoutPath] = fault switch
@@ -87,7 +87,7 @@ public sealed class AssetDownloadTests : IDisposable
     }
 
     [Fact]
-    public void A_catalog_on_the_web_may_keep_a_file_on_another_host()
+    public void ACatalogOnTheWebMayKeepAFileOnAnotherHost()
     {
         using var elsewhere = new LoopbackServer(_site.Path);
         var catalog = _site.Publish(Server.Url, amend: file => file["location"] = elsewhere.Url + LayoutPath);
@@ -99,7 +99,7 @@ public sealed class AssetDownloadTests : IDisposable
     }
 
     [Fact]
-    public void A_silent_host_is_given_up_on()
+    public void ASilentHostIsGivenUpOn()
     {
         Server.Overrides["/site/catalog.json"] = LoopbackServer.Silence;
         var loading = Assets.LoadCatalogAsync(_site.Publish(Server.Url));
@@ -112,7 +112,7 @@ public sealed class AssetDownloadTests : IDisposable
     }
 
     [Fact]
-    public void A_header_that_would_break_the_request_is_neither_sent_nor_logged()
+    public void AHeaderThatWouldBreakTheRequestIsNeitherSentNorLogged()
     {
         Assets.RequestAmender = request => request.Headers["Authorization"] = "secret\r\nHost: elsewhere";
 

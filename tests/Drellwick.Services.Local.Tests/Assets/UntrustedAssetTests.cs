@@ -19,7 +19,7 @@ public sealed class UntrustedAssetTests : IDisposable
     [Theory]
     [InlineData("PATH")]
     [InlineData("file://PATH")]
-    public void A_folder_is_loaded_in_one_frame_and_without_a_download(string root)
+    public void AFolderIsLoadedInOneFrameAndWithoutADownload(string root)
     {
         _test.Finish(Assets.LoadCatalogAsync(_site.Publish(Expand(root))));
         Assert.Equal(0, _test.Finish(Assets.GetDownloadSizeAsync("a")));
@@ -43,7 +43,7 @@ public sealed class UntrustedAssetTests : IDisposable
     [InlineData("URL", "URL/site/%2e%2e/secret.json")]
     [InlineData("URL", "URL/site/..%2fsecret.json")]
     [InlineData("URL", "URL@example.com/site/a.json")]
-    public void A_location_cannot_leave_the_catalogs_folder(string root, string location) => Assert.Contains(
+    public void ALocationCannotLeaveTheCatalogsFolder(string root, string location) => Assert.Contains(
         "outside", CatalogFailure(_site.Publish(Expand(root), amend: file => file["location"] = Expand(location))));
 
     [Theory]
@@ -51,7 +51,7 @@ public sealed class UntrustedAssetTests : IDisposable
     [InlineData("size", "2000000")]
     [InlineData("size", "1.5")]
     [InlineData("location", "null")]
-    public void A_catalog_with_one_bad_entry_adds_nothing(string member, string json)
+    public void ACatalogWithOneBadEntryAddsNothing(string member, string json)
     {
         CatalogFailure(_site.Publish(_site.Path, amend: file => file[member] = JsonNode.Parse(json)));
 
@@ -64,7 +64,7 @@ public sealed class UntrustedAssetTests : IDisposable
     [InlineData("""{ "assets": { "a": { "layout": "unlisted" } }, "files": {} }""")]
     [InlineData("""{ "assets": {}, "files": {}, "files": {} }""")]
     [InlineData("""{ "assets": {}, "files": { "\ud800": {} } }""")]
-    public void A_malformed_catalog_is_refused(string json)
+    public void AMalformedCatalogIsRefused(string json)
     {
         var catalog = _site.Publish(_site.Path);
         File.WriteAllText(catalog, json);
@@ -82,7 +82,7 @@ public sealed class UntrustedAssetTests : IDisposable
     [InlineData("""{ "children": [CROWD{}] }""", "too many")]
     [InlineData("""{ "components": [PILE{ "kind": "dim" }] }""", "too many")]
     [InlineData("""{ "name": """, "malformed")]
-    public void A_bad_layout_fails_when_it_is_loaded(string layout, string reason)
+    public void ABadLayoutFailsWhenItIsLoaded(string layout, string reason)
     {
         Assets.AddKind("added", (target, settings) => _ = (settings.Object("friend"), settings.Template("row")));
 
@@ -101,7 +101,7 @@ public sealed class UntrustedAssetTests : IDisposable
     [InlineData("""<?xml-stylesheet href="x.css"?><svg/>""")]
     [InlineData("""<!DOCTYPE svg [<!ENTITY x SYSTEM "file:///etc/hostname">]><svg>&x;</svg>""")]
     [InlineData("""<svg><g>""")]
-    public void Art_that_reaches_outside_itself_or_is_broken_is_refused(string svg) =>
+    public void ArtThatReachesOutsideItselfOrIsBrokenIsRefused(string svg) =>
         Assert.Contains("dot.svg", AssetFailure(AssetSite.Layout, svg));
 
     private string Expand(string location) => location.Replace("URL", _site.Server.Url).Replace("PATH", _site.Path);

@@ -11,7 +11,7 @@ public class WebRulesTests
     [InlineData("https", "http://b.example/a.json", false)]
     [InlineData("https", "http://a.example/site/a.json", false)]
     [InlineData("https", "ftp://a.example/site/a.json", false)]
-    public void Neither_a_redirect_nor_a_location_leads_down_from_https(string scheme, string target, bool isAllowed)
+    public void NeitherARedirectNorALocationLeadsDownFromHttps(string scheme, string target, bool isAllowed)
     {
         var (catalog, file) = (new Uri($"{scheme}://a.example/site/catalog.json"), new Uri(target));
 

@@ -33,7 +33,7 @@ public sealed class AssetDeliveryTests : IDisposable
     [Theory]
     [InlineData(false, "Bearer bucket-secret")]
     [InlineData(true, "token repository-secret")]
-    public void A_source_sends_its_token_to_its_own_urls_and_nowhere_else(bool isRepository, string header)
+    public void ASourceSendsItsTokenToItsOwnUrlsAndNowhereElse(bool isRepository, string header)
     {
         using var elsewhere = new LoopbackServer(Shipped, Base);
         _server.Overrides[Base + "fluent/popup.json"] = LoopbackServer.RedirectTo("/outside");
@@ -53,7 +53,7 @@ public sealed class AssetDeliveryTests : IDisposable
     }
 
     [Fact]
-    public void Requests_share_one_try_at_the_catalog_and_the_next_tries_again()
+    public void RequestsShareOneTryAtTheCatalogAndTheNextTriesAgain()
     {
         _server.Overrides[Catalog] = LoopbackServer.NotFound;
         _game.Start();
@@ -73,7 +73,7 @@ public sealed class AssetDeliveryTests : IDisposable
     }
 
     [Fact]
-    public void A_location_on_another_host_is_fetched_as_written_and_without_the_token()
+    public void ALocationOnAnotherHostIsFetchedAsWrittenAndWithoutTheToken()
     {
         using var elsewhere = new LoopbackServer(Shipped);
         _server.Overrides[Catalog] = LoopbackServer.Ok(ShippedText("catalog_live.json")
@@ -85,7 +85,7 @@ public sealed class AssetDeliveryTests : IDisposable
     }
 
     [Fact]
-    public void Preloading_downloads_each_file_once_and_keeps_nothing_in_memory()
+    public void PreloadingDownloadsEachFileOnceAndKeepsNothingInMemory()
     {
         var assets = new AddressableAssetService(new R2AssetSource(_server.Url, Base, "catalog_live.json"));
         _game.Finish(assets.PreloadAsync(null));
@@ -101,7 +101,7 @@ public sealed class AssetDeliveryTests : IDisposable
     }
 
     [Fact]
-    public void A_popup_that_could_never_be_closed_is_refused()
+    public void APopupThatCouldNeverBeClosedIsRefused()
     {
         const string Trap = """{ "components": [{ "kind": "dim" }, { "kind": "offer-popup" }] }""";
         var catalog = JsonNode.Parse(ShippedText("catalog_live.json"))!;
@@ -120,7 +120,7 @@ public sealed class AssetDeliveryTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Two_requests_make_one_popup_and_every_asset_goes_with_its_object(bool rootIsActive)
+    public void TwoRequestsMakeOnePopupAndEveryAssetGoesWithItsObject(bool rootIsActive)
     {
         _game.Start();
         _game.PopupsRoot.SetActive(rootIsActive);
@@ -140,7 +140,7 @@ public sealed class AssetDeliveryTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_or_wrong_asset_costs_only_its_own_popup_or_widget()
+    public void AMissingOrWrongAssetCostsOnlyItsOwnPopupOrWidget()
     {
         _game.Backend.Reply = null;
         _game.Configure(assets: OffersWorld.ShippedAssets + """
@@ -165,7 +165,7 @@ public sealed class AssetDeliveryTests : IDisposable
     }
 
     [Fact]
-    public void Popups_whose_root_goes_while_they_load_are_made_under_the_next()
+    public void PopupsWhoseRootGoesWhileTheyLoadAreMadeUnderTheNext()
     {
         _game.Backend.Reply = null;
         _game.Configure();
@@ -180,7 +180,7 @@ public sealed class AssetDeliveryTests : IDisposable
     }
 
     [Fact]
-    public void Every_shipped_offer_has_a_working_popup_and_widget_marked_as_samples()
+    public void EveryShippedOfferHasAWorkingPopupAndWidgetMarkedAsSamples()
     {
         _game.Backend.Reply = null;
         _game.Configure();

@@ -20,7 +20,7 @@ public sealed class AssetSourceTests
     [InlineData(
         Repository + """ "github_branch": "b", "github_base_path": "p", "github_catalog_file": "c", """,
         "https://raw.githubusercontent.com/o/r/b/p/c")]
-    public void The_configuration_chooses_the_catalog(string members, string? catalogUrl)
+    public void TheConfigurationChoosesTheCatalog(string members, string? catalogUrl)
     {
         Assert.Equal(catalogUrl, SourceOf($$"""{ {{members}} "use_addressables": true }""")!.CatalogUrl);
         Assert.Null(SourceOf($$"""{ {{members}} "use_addressables": false }"""));
@@ -33,7 +33,7 @@ public sealed class AssetSourceTests
     [InlineData("https://host.example/my%20offers-two/a.json", false)]
     [InlineData("http://host.example/my%20offers/a.json", false)]
     [InlineData("", false)]
-    public void A_source_owns_what_really_lies_under_its_base(string url, bool isOwned) =>
+    public void ASourceOwnsWhatReallyLiesUnderItsBase(string url, bool isOwned) =>
         Assert.Equal(isOwned, new R2AssetSource("https://Host.example", "my offers", "c").Owns(url));
 
     private static IRemoteAssetSource? SourceOf(string assets) => AssetSourceChoice.BuildAssetSourceFromConfig(

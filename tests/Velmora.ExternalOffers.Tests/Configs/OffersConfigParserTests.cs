@@ -9,14 +9,14 @@ public sealed class OffersConfigParserTests
     [Theory]
     [InlineData("", "Missing 'external_offers_config' in Remote Config.")]
     [InlineData("[]", "'external_offers_config' is not valid JSON.")]
-    public void Without_a_readable_master_text_there_is_no_configuration(string master, string warning)
+    public void WithoutAReadableMasterTextThereIsNoConfiguration(string master, string warning)
     {
         Assert.Null(Parse(master));
         Assert.Equal([warning], _warnings);
     }
 
     [Fact]
-    public void Odd_members_are_skipped_and_an_unreadable_source_costs_only_itself()
+    public void OddMembersAreSkippedAndAnUnreadableSourceCostsOnlyItself()
     {
         var config = Parse(
             """
@@ -38,7 +38,7 @@ public sealed class OffersConfigParserTests
     }
 
     [Fact]
-    public void Rewards_and_links_are_found_by_event()
+    public void RewardsAndLinksAreFoundByEvent()
     {
         var config = Parse(
             """{ "offers_pattern": ["a"] }""",

@@ -11,7 +11,7 @@ public sealed class OffersJsonTests
     [InlineData("""["\"\\\/\b\f\n\r\t", "a\u00E9\u 41 \u0001z"]""", """["\"\\/\b\f\n\r\t","aéA\u0001z"]""")]
     [InlineData("[\"\\ud83c\\udf89\", \"raw\nline\"]", """["🎉","raw\nline"]""")]
     [InlineData("[-7,0.1]", "[-7,0.1]")]
-    public void Text_is_read_and_written_back_compactly(string json, string compact) =>
+    public void TextIsReadAndWrittenBackCompactly(string json, string compact) =>
         Assert.Equal(compact, OffersJson.Serialize(OffersJson.Parse(json)));
 
     [Fact]
@@ -45,7 +45,7 @@ public sealed class OffersJsonTests
     [InlineData("1.0", 1d)]
     [InlineData("1e3", 1000d)]
     [InlineData("-.5", -0.5d)]
-    public void A_number_is_an_integer_when_it_is_written_as_one_and_fits(string json, object number) =>
+    public void ANumberIsAnIntegerWhenItIsWrittenAsOneAndFits(string json, object number) =>
         Assert.Equal(number, OffersJson.Parse(json));
 
     [Theory]
@@ -65,14 +65,14 @@ public sealed class OffersJsonTests
     [InlineData("{\"a\":1 ]", "Expected ',' or '}' at position 7.")]
     [InlineData("[1 2]", "Expected ',' or ']' at position 3.")]
     [InlineData("true false", "Unexpected trailing content at position 5.")]
-    public void A_fault_is_named_with_its_position(string json, string message) =>
+    public void AFaultIsNamedWithItsPosition(string json, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => OffersJson.Parse(json)).Message);
 
     [Theory]
     [InlineData(256, true)]
     [InlineData(257, false)]
     [InlineData(1_000_000, false)]
-    public void Nesting_is_bounded(int levels, bool isRead)
+    public void NestingIsBounded(int levels, bool isRead)
     {
         var arrays = $"{{\"a\":{new string('[', levels - 1)}{new string(']', levels - 1)}}}";
         var objects = new StringBuilder().Insert(0, "{\"a\":", levels).Append('1').Append('}', levels).ToString();
@@ -82,7 +82,7 @@ public sealed class OffersJsonTests
     }
 
     [Fact]
-    public void No_damage_to_a_text_makes_the_gentle_reader_throw()
+    public void NoDamageToATextMakesTheGentleReaderThrow()
     {
         const string Sound = """{"a":[1,-2.5e3,true,null],"b":{"c":"x\n\u00e9\\"},"d":false}""";
         const string Noise = "{}[]\",:\\u-+.eE09tfn \0\ud800é";
@@ -103,7 +103,7 @@ public sealed class OffersJsonTests
     }
 
     [Fact]
-    public void Getters_convert_between_numbers_and_nothing_else()
+    public void GettersConvertBetweenNumbersAndNothingElse()
     {
         var json = OffersJson.TryParseObject("""{"wide":4294967297,"real":-7.9,"huge":1e30,"text":"7","one":1}""");
 

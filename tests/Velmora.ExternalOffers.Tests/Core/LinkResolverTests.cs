@@ -22,6 +22,6 @@ public sealed class LinkResolverTests
     [InlineData("x/a%20b c?d=e/f#{id}", "x/a%20b c?d=e/f#7")]
     [InlineData("x/{hostile}", "x/a%20b%26c%3Dd%3Fe%23f%2F%7Bid%7D")]
     [InlineData("x?a={hostile}&z", "x?a=a%20b%26c%3Dd%3Fe%23f%2F%7Bid%7D&z")]
-    public void Placeholders_are_filled_and_cannot_change_the_shape_of_the_link(string template, string link) =>
+    public void PlaceholdersAreFilledAndCannotChangeTheShapeOfTheLink(string template, string link) =>
         Assert.Equal(link, LinkResolver.Resolve(template, Values));
 }

@@ -10,7 +10,7 @@ public sealed class LevelConditionTests
     [InlineData(new[] { 3, 9 }, 0, new[] { 3, 9, 10, 11, 12 })]
     [InlineData(new[] { 10, 3 }, 2, new[] { 3, 5, 7, 9, 10, 11 })]
     [InlineData(new int[0], 5, new[] { 0, 5, 10 })]
-    public void Offers_show_at_the_placements_and_then_at_a_spacing(int[] placements, int spacing, int[] open)
+    public void OffersShowAtThePlacementsAndThenAtASpacing(int[] placements, int spacing, int[] open)
     {
         var config = new OffersRemoteConfig { LevelPlacements = placements, RepeatEveryNLevels = spacing };
 
@@ -25,7 +25,7 @@ public sealed class LevelConditionTests
     [InlineData("12.0", false)]
     [InlineData(true, false)]
     [InlineData(null, false)]
-    public void The_level_may_be_any_number_or_a_whole_one_in_text(object? level, bool isOpen) =>
+    public void TheLevelMayBeAnyNumberOrAWholeOneInText(object? level, bool isOpen) =>
         Assert.Equal(isOpen, IsOpen(new OffersRemoteConfig { RepeatEveryNLevels = 12 }, level));
 
     private static bool IsOpen(OffersRemoteConfig config, object? level) => new LevelCondition().IsOpen(

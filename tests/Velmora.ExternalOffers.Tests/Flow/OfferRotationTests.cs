@@ -14,7 +14,7 @@ public sealed class OfferRotationTests
     [InlineData("A", 1, "ABCBCBCB")]
     [InlineData("A", 2, "ABACBCBC")]
     [InlineData("C", 1, "ABACABAA")]
-    public void Sources_take_turns_until_they_reach_their_limit(string limited, int limit, string shows)
+    public void SourcesTakeTurnsUntilTheyReachTheirLimit(string limited, int limit, string shows)
     {
         var shown = "";
         while (shown.Length < shows.Length && _rotation.TryPickNext(_ => Verdict.Show) is { } source)
@@ -27,7 +27,7 @@ public sealed class OfferRotationTests
     }
 
     [Fact]
-    public void A_round_of_skips_costs_nobody_their_turn()
+    public void ARoundOfSkipsCostsNobodyTheirTurn()
     {
         _rotation.AdvanceCursor();
 
@@ -36,7 +36,7 @@ public sealed class OfferRotationTests
     }
 
     [Fact]
-    public void A_removal_does_not_end_the_search_early()
+    public void ARemovalDoesNotEndTheSearchEarly()
     {
         var picked = _rotation.TryPickNext(id => id switch
         {

@@ -12,7 +12,7 @@ public sealed class OfferSourceStateStoreTests
     private OfferSourceStateStore Store => new(_preferences);
 
     [Fact]
-    public void The_stored_format_stays_as_players_have_it()
+    public void TheStoredFormatStaysAsPlayersHaveIt()
     {
         Store.SetHasSeenPopup("fluent", true);
         Store.SetLastInteractionUtc("fluent", new DateTime(12345, DateTimeKind.Utc));
@@ -26,7 +26,7 @@ public sealed class OfferSourceStateStoreTests
     [InlineData("LTU=")]
     [InlineData("OTAwMDAwMDAwMDAwMDAwMDAwMA==")]
     [InlineData("////")]
-    public void A_damaged_value_counts_as_none(string stored)
+    public void ADamagedValueCountsAsNone(string stored)
     {
         _preferences.SetString(SeenKey, stored);
         _preferences.SetString(TimeKey, stored);

@@ -9,7 +9,7 @@ public sealed class ShowingOffersTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void An_offer_is_shown_followed_rewarded_at_the_next_start_and_then_gone()
+    public void AnOfferIsShownFollowedRewardedAtTheNextStartAndThenGone()
     {
         _game.Start();
         Assert.Equal("3 events, initialized", _game.News());
@@ -39,7 +39,7 @@ public sealed class ShowingOffersTests : IDisposable
     }
 
     [Fact]
-    public void Enabled_sources_take_turns_up_to_their_limits()
+    public void EnabledSourcesTakeTurnsUpToTheirLimits()
     {
         _game.ConfigureSource("fluent", "survey", """ "max_count_per_session": 2, """);
         _game.ConfigureSource("vybs", "playtime", """ "is_enabled": false, """);
@@ -51,7 +51,7 @@ public sealed class ShowingOffersTests : IDisposable
     }
 
     [Fact]
-    public void A_request_that_the_conditions_refuse_costs_no_turn()
+    public void ARequestThatTheConditionsRefuseCostsNoTurn()
     {
         _game.Configure(""" "level_placements": [2, 5], "time_between_offers_seconds": 15, """);
         _game.Start();
@@ -69,7 +69,7 @@ public sealed class ShowingOffersTests : IDisposable
     }
 
     [Fact]
-    public void Asking_before_the_first_reply_empties_the_rotation()
+    public void AskingBeforeTheFirstReplyEmptiesTheRotation()
     {
         _game.Backend.Fault = Faults.Late(2);
         _game.Start();
@@ -81,7 +81,7 @@ public sealed class ShowingOffersTests : IDisposable
     }
 
     [Fact]
-    public void A_hidden_root_or_a_popup_that_is_loading_or_open_only_puts_a_source_off()
+    public void AHiddenRootOrAPopupThatIsLoadingOrOpenOnlyPutsASourceOff()
     {
         _game.Launch();
         _game.Settle();
@@ -100,7 +100,7 @@ public sealed class ShowingOffersTests : IDisposable
     }
 
     [Fact]
-    public void A_popup_left_open_under_a_hidden_root_is_closed_and_opened_under_the_new_one()
+    public void APopupLeftOpenUnderAHiddenRootIsClosedAndOpenedUnderTheNewOne()
     {
         _game.Configure(""" "offers_pattern": ["fluent"], """);
         _game.Start();
@@ -115,7 +115,7 @@ public sealed class ShowingOffersTests : IDisposable
     }
 
     [Fact]
-    public void A_popup_that_fails_to_open_passes_its_turn_on_for_good()
+    public void APopupThatFailsToOpenPassesItsTurnOnForGood()
     {
         _game.Start();
         _game.News();
@@ -131,7 +131,7 @@ public sealed class ShowingOffersTests : IDisposable
     [Theory]
     [InlineData(false, "vybs")]
     [InlineData(true, "fluent")]
-    public void A_source_goes_inactive_unless_its_link_is_followed(bool followsLink, string shownOnDayFour)
+    public void ASourceGoesInactiveUnlessItsLinkIsFollowed(bool followsLink, string shownOnDayFour)
     {
         _game.ConfigureSource("fluent", "survey", """ "inactive_days": 3, """);
         _game.Start();

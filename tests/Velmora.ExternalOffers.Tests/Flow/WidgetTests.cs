@@ -17,7 +17,7 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_seen_offer_leaves_a_widget_that_opens_it_outside_the_rotation(bool popupWasDestroyed)
+    public void ASeenOfferLeavesAWidgetThatOpensItOutsideTheRotation(bool popupWasDestroyed)
     {
         Assert.Empty(_game.Widgets);
         _game.ShowAndDismiss();
@@ -39,7 +39,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_root_that_registered_last_takes_the_widgets_with_it()
+    public void OnlyTheRootThatRegisteredLastTakesTheWidgetsWithIt()
     {
         var first = _game.AddWidgetRow().Add(new OfferWidgetRoot());
         var last = _game.AddWidgetRow().Add(new OfferWidgetRoot());
@@ -57,7 +57,7 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_widget_whose_root_changes_while_it_loads_appears_under_the_new_one(bool oldRootIsDestroyed)
+    public void AWidgetWhoseRootChangesWhileItLoadsAppearsUnderTheNewOne(bool oldRootIsDestroyed)
     {
         _game.Offers.TryShowOfferPopup();
         if (oldRootIsDestroyed)
@@ -76,7 +76,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_widget_whose_event_ends_while_it_loads_never_appears()
+    public void AWidgetWhoseEventEndsWhileItLoadsNeverAppears()
     {
         _game.Backend.Reply = "{}";
         _ = _game.Offers.RefreshAsync();

@@ -25,7 +25,7 @@ public sealed class OfferPopupTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void It_eases_in_real_time_and_turns_round_from_where_it_is()
+    public void ItEasesInRealTimeAndTurnsRoundFromWhereItIs()
     {
         Assert.Equal((OfferPopupState.Opening, 0, 0.5), Look);
         _game.Step(secondsEach: 0.2f);
@@ -51,7 +51,7 @@ public sealed class OfferPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_close_button_waits_its_whole_delay_at_every_opening()
+    public void TheCloseButtonWaitsItsWholeDelayAtEveryOpening()
     {
         _game.Run(2);
         _popup.Close();
@@ -66,7 +66,7 @@ public sealed class OfferPopupTests : IDisposable
     [Theory]
     [InlineData(false, OfferPopupState.Opened, 1, 1)]
     [InlineData(true, OfferPopupState.Closed, 0, 0.5)]
-    public void A_transition_that_is_cut_short_jumps_to_its_end(
+    public void ATransitionThatIsCutShortJumpsToItsEnd(
         bool closing, OfferPopupState state, double alpha, double scale)
     {
         _game.Step(6);
@@ -81,7 +81,7 @@ public sealed class OfferPopupTests : IDisposable
     }
 
     [Fact]
-    public void New_rewards_replace_the_old_and_none_keeps_them()
+    public void NewRewardsReplaceTheOldAndNoneKeepsThem()
     {
         _popup.SetRewards([new(OffersWorld.Coin, 5_000_000_000), new(null, 0)]);
         _popup.Close(instant: true);
