@@ -70,9 +70,6 @@ public sealed class FaultyCloud : ICloudApp, IAuthentication, IRemoteConfig, ICl
     Task ICloudDatabase.WriteAsync(string path, JsonNode value) =>
         Write.Before(() => _real.Database.WriteAsync(path, value));
 
-    Task ICloudDatabase.WriteTogetherAsync(IReadOnlyList<(string Path, JsonNode Value)> writes) =>
-        Write.Before(() => _real.Database.WriteTogetherAsync(writes));
-
     Task ICloudDatabase.WriteTogetherAsync(
         IReadOnlyList<(string Path, JsonNode Value)> writes, IReadOnlyList<(string Key, string Value)> preferences) =>
         Write.Before(() => _real.Database.WriteTogetherAsync(writes, preferences));

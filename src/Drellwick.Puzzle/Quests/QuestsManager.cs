@@ -42,6 +42,8 @@ public sealed class QuestsManager : Manager<QuestsManager>
 
     private static FirebaseEventsSender Events => FirebaseController.Instance.FirebaseEventsSender;
 
+    private static FirebaseRealtimeDB Record => FirebaseController.Instance.FirebaseRealtimeDB;
+
     private int Level => _gameManager.gameData.Level;
 
     public void Initialize(GameData gameData) => _gameData = gameData;
@@ -138,7 +140,7 @@ public sealed class QuestsManager : Manager<QuestsManager>
         }
 
         // The ticket is stored with the step that it bought, or neither is.
-        _ = FirebaseController.Instance.FirebaseRealtimeDB.SaveTogether(() =>
+        _ = Record.SaveTogether(() =>
         {
             _ticketsController.TryDecreaseTicketsCount(1);
             if (type == QuestType.AdWatch)

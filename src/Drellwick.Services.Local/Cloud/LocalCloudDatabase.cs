@@ -16,9 +16,6 @@ internal sealed class LocalCloudDatabase(
 
     public Task WriteAsync(string path, JsonNode value) => Store(() => record.Write(path, value));
 
-    public Task WriteTogetherAsync(IReadOnlyList<(string Path, JsonNode Value)> writes) =>
-        Store(() => record.Write(writes));
-
     public Task WriteTogetherAsync(
         IReadOnlyList<(string Path, JsonNode Value)> writes, IReadOnlyList<(string Key, string Value)> preferences) =>
         Store(() => database.InTransaction(() =>

@@ -11,12 +11,9 @@ public interface ICloudDatabase
     /// <summary>Replaces the node and all below it, wholly or not at all. Writes take effect in call order.</summary>
     Task WriteAsync(string path, JsonNode value);
 
-    /// <summary>Makes several writes, in order, as one: all of them last, or none.</summary>
-    Task WriteTogetherAsync(IReadOnlyList<(string Path, JsonNode Value)> writes);
-
     /// <summary>
-    /// Makes several writes as one with preferences of this computer that must not be kept without them, or they
-    /// without the preferences: all of it lasts, or none.
+    /// Makes several writes, in order, as one, together with preferences of this computer that must not be kept
+    /// without them, or they without the preferences: all of it lasts, or none.
     /// </summary>
     Task WriteTogetherAsync(
         IReadOnlyList<(string Path, JsonNode Value)> writes, IReadOnlyList<(string Key, string Value)> preferences);
